@@ -1,0 +1,13 @@
+using Ashgrove.Benchmarks;
+
+// Runs the suites named on the command line, or all of them.
+(string Name, Func<IEnumerable<Figure>> Run)[] suites =
+[
+];
+
+foreach (var (name, run) in suites.Where(suite => args.Length == 0 || args.Contains(suite.Name)))
+{
+    Console.WriteLine($"{Environment.NewLine}{name}");
+    foreach (var figure in run())
+        Console.WriteLine(figure);
+}
