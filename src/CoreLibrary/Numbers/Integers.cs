@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using System.Numerics;
 using static System.FormattableString;
 
@@ -97,5 +96,5 @@ public static class Integers
     public static int Truncate<T>(this T self) where T : IBinaryInteger<T> => T.IsZero(self) ? 0 : 1;
 
     /// <summary>The value's own conversion to <typeparamref name="T"/>, whatever the device's culture.</summary>
-    public static T Cast<T>(IConvertible self) => (T)self.ToType(typeof(T), CultureInfo.InvariantCulture);
+    public static T Cast<T>(IConvertible self) => (T)self.ToType(typeof(T), Strings.InvariantFormatter);
 }

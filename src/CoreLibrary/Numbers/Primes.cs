@@ -66,7 +66,7 @@ public static class Primes
         var candidate = (current | 1) + 2;
         while (candidate < MaxValue && !(Suits(candidate, hashprime) && IsPrime(candidate)))
             candidate += 2;
-        return candidate;
+        return candidate.AtMost(MaxValue);
     }
 
     /// <summary>The next prime at least 2 above <paramref name="current"/>.</summary>
