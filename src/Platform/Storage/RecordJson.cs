@@ -29,6 +29,22 @@ public static class RecordJson
     /// <exception cref="JsonException">The text is not JSON, or not of the record's shape.</exception>
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Compact);
 
+    /// <summary>Sets those members of a record that the text holds, and leaves the others as they are.</summary>
+    /// <exception cref="JsonException">The text is not of the record's shape; nothing has then been set.</exception>
+    public static void Overwrite(string json, object record)
+    {
+        var type = Compact.GetTypeInfo(record.GetType());
+        var stored = Read<Dictionary<string, JsonElement>>(json) ?? [];
+        var changes = type.Properties
+            .Where(member => stored.ContainsKey(member.Name))
+            .Select(member => (member.Set, Value: stored[member.Name].Deserialize(member.PropertyType, Compact)))
+            .ToList();
+
+        foreach (var (set, value) in changes)
+            set?.Invoke(record, value);
+        type.OnDeserialized?.Invoke(record);
+    }
+
     private static void BindCallbacks(JsonTypeInfo type)
     {
         if (type.Kind == JsonTypeInfoKind.None || !type.Type.IsAssignableTo(typeof(ISerializationCallbacks)))
