@@ -3,6 +3,7 @@ using Ashgrove.Benchmarks;
 // Runs the suites named on the command line, or all of them.
 (string Name, Func<IEnumerable<Figure>> Run)[] suites =
 [
+    ("json", JsonSuite.Run),
 ];
 
 foreach (var (name, run) in suites.Where(suite => args.Length == 0 || args.Contains(suite.Name)))
