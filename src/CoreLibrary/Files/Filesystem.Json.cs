@@ -60,7 +60,11 @@ public static partial class Filesystem
 
     /// <summary>Writes any value through a copy of the serializer that indents, or that doesn't.</summary>
     public static bool TryWriteJson(
-        string filepath, object? data, bool pretty, Encoding? encoding = null, JsonSerializerOptions? serializer = null) =>
+        string filepath,
+        object? data,
+        bool pretty,
+        Encoding? encoding = null,
+        JsonSerializerOptions? serializer = null) =>
         TryWriteJson(filepath, data, encoding, WithIndentation(serializer, pretty));
 
     /// <summary>Reads any value through the serializer. A byte-order mark overrules the encoding.</summary>
@@ -76,8 +80,8 @@ public static partial class Filesystem
             return false;
 
         data = read as T;
-        return data is not null || Replace(
-            new InvalidCastException($"Failed to convert from <{read?.GetType().Name ?? "null"}> to <{typeof(T).Name}>."));
+        return data is not null || Replace(new InvalidCastException(
+            $"Failed to convert from <{read?.GetType().Name ?? "null"}> to <{typeof(T).Name}>."));
 
         void Read()
         {
@@ -86,7 +90,7 @@ public static partial class Filesystem
         }
     }
 
-    /// <summary>Merges a file into a document of the same kind, by <see cref="TesselAuthority.MergeReplace"/>.</summary>
+    /// <summary>Merges a file into a document of its kind, by <see cref="TesselAuthority.MergeReplace"/>.</summary>
     public static bool TryUpdateJson(
         string filepath, JsonNode objectOrArray, Encoding? encoding = null, JsonSerializerOptions? serializer = null)
     {

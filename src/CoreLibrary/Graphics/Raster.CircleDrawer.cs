@@ -41,7 +41,7 @@ public static partial class Raster
         // Neighbouring octants share a cell: the even ones own the diagonals, the odd ones the axes.
         private readonly bool OwnsDiagonal => oct % 2 == 0;
 
-        /// <summary>Sets this walker on a circle, and returns a copy of it. A radius below 0.65 covers nothing.</summary>
+        /// <summary>Sets this walker on a circle, and returns a copy of it. A radius below 0.65 is empty.</summary>
         public CircleDrawer Prepare(int centerX, int centerY, float radius)
         {
             (cx, cy, r) = (centerX, centerY, (int)(Math.Abs(radius) + RADIUS_BIAS));

@@ -21,7 +21,7 @@ public delegate IDictionary<string, object?> MapMaker(int capacity);
 /// <summary>Makes an empty, growable list with room for some elements.</summary>
 public delegate IList<object?> ListMaker(int capacity);
 
-/// <summary>Turns plain maps, lists and values into JSON and back, through one provider for the whole program.</summary>
+/// <summary>Turns plain maps, lists and values into JSON and back, through one program-wide provider.</summary>
 public static class JsonAuthority
 {
     private const string RAW_KEY = "rawJson";

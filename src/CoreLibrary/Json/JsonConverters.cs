@@ -39,7 +39,7 @@ internal sealed class FloatConverter<T> : JsonConverter<T> where T : struct, IFl
     }
 }
 
-/// <summary>Reads what is declared as <see cref="object"/>: a leaf as its plain value, a container as a document.</summary>
+/// <summary>Reads a plain <see cref="object"/>: a leaf as its plain value, a container as a document.</summary>
 internal sealed class PlainValueConverter : JsonConverter<object>
 {
     public static readonly PlainValueConverter Instance = new();

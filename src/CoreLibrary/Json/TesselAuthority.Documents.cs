@@ -21,7 +21,7 @@ public static partial class TesselAuthority
     /// <summary>As <see cref="MergeReplace"/>, but an array is appended to the one that is there.</summary>
     public static JsonMergeSettings MergeConcat => MergeReplace with { ConcatArrays = true };
 
-    /// <summary>Loads a document. Texts stay texts, whatever they look like, so that stored data comes back as it was.</summary>
+    /// <summary>Loads a document. Texts that look like dates stay texts, so stored data comes back as it was.</summary>
     /// <exception cref="JsonException">The text isn't JSON.</exception>
     public static JsonNode? Parse(string json, JsonDocumentOptions settings) =>
         ToNode(JsonElement.Parse(json, settings), readDates: false);

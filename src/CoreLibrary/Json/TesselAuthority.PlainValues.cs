@@ -26,7 +26,7 @@ public static partial class TesselAuthority
         (GenericParse(json, mapMaker, listMaker) ?? MakeList(listMaker, 1)) as IList<object?>
             ?? throw new JsonException("The JSON text is not an array.");
 
-    /// <summary>An object's members as plain values, in a new map or in the given one, which is emptied first.</summary>
+    /// <summary>An object's members as plain values, in a new map or in the given one, emptied first.</summary>
     public static IDictionary<string, object?> Genericize(
         JsonObject members,
         IDictionary<string, object?>? map = null,
@@ -41,7 +41,7 @@ public static partial class TesselAuthority
         return map;
     }
 
-    /// <summary>An array's elements as plain values, in a new list or in the given one, which is emptied first.</summary>
+    /// <summary>An array's elements as plain values, in a new list or in the given one, emptied first.</summary>
     public static IList<object?> Genericize(
         JsonArray elements, IList<object?>? list = null, MapMaker? mapMaker = null, ListMaker? listMaker = null)
     {

@@ -28,7 +28,7 @@ public static partial class TesselAuthority
     public static JsonFormatting Formatting =>
         SerializerSettings.WriteIndented ? JsonFormatting.Indented : JsonFormatting.None;
 
-    /// <summary>Start-up hook: makes <see cref="SerializerSettings"/> the default. They are built on first use.</summary>
+    /// <summary>Start-up hook: makes <see cref="SerializerSettings"/> the default, without building them.</summary>
     public static void OverrideDefaultSettings() => s_AreDefaultsOverridden = true;
 
     public static string Serialize(
@@ -78,7 +78,7 @@ public static partial class TesselAuthority
         });
     }
 
-    /// <summary>Whether metadata members such as "$id" are looked for ahead, wherever they stand in an object.</summary>
+    /// <summary>Whether metadata members such as "$id" are read ahead, wherever they stand in an object.</summary>
     public static JsonSerializerOptions EnableMetadata(JsonSerializerOptions? settings, bool enable = true)
     {
         settings ??= new JsonSerializerOptions();

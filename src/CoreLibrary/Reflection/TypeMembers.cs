@@ -33,8 +33,9 @@ public static class TypeMembers
         return field is not null;
     }
 
-    /// <summary>Finds an instance field that a stored record holds: a public one, or one marked for inclusion.</summary>
-    public static bool TryGetSerializableField(this Type? type, string name, [NotNullWhen(true)] out FieldInfo? field) =>
+    /// <summary>Finds an instance field that gets stored: a public one, or one marked for inclusion.</summary>
+    public static bool TryGetSerializableField(
+        this Type? type, string name, [NotNullWhen(true)] out FieldInfo? field) =>
         type.TryGetField(name, out field) && (field.IsPublic || field.IsDefined<JsonIncludeAttribute>());
 
     public static bool TryGetInternalField(this Type? type, string name, [NotNullWhen(true)] out FieldInfo? field) =>

@@ -17,7 +17,7 @@ public static partial class Strings
         "ZH-CN", "ZH-TW",
     ];
 
-    /// <summary>The library's one default encoding. Null restores UTF-8, whose preamble is the byte-order mark.</summary>
+    /// <summary>The library's one default encoding. Null restores UTF-8 with its byte-order mark.</summary>
     [AllowNull]
     public static Encoding DefaultEncoding
     {

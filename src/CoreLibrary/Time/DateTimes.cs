@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Dunmoral.Obrel;
 
-/// <summary>Dates as Unix time, as standard texts and as stored settings. Local time is that of the host's zone.</summary>
+/// <summary>Dates as Unix time, standard texts and stored settings. Local time is that of the host's zone.</summary>
 public static class DateTimes
 {
     public const long TicksPerMs = TimeSpan.TicksPerMillisecond;
@@ -43,7 +43,7 @@ public static class DateTimes
     /// <summary>The date's own fields, not converted, followed by "GMT".</summary>
     public static string ToRFC1123(this DateTime date) => date.ToString("R", CultureInfo.InvariantCulture);
 
-    /// <summary>The ticks since 1970. The default date stands for no date and gives 0, as in all the other units.</summary>
+    /// <summary>The ticks since 1970. The default date stands for no date and gives 0, in every unit.</summary>
     public static long ToUnixTicks(this DateTime date) => date.Ticks == 0 ? 0 : date.ToUtc().Ticks - Epoch.Ticks;
 
     public static double ToUnixMillis(this DateTime date) => InUnits(date.ToUnixTicks(), TicksPerMs);

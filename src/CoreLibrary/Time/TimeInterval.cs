@@ -117,7 +117,7 @@ public partial struct TimeInterval(long ticks, bool areFrames = false)
         return scaledTime ? new WaitForSeconds(FSeconds) : new WaitForSecondsRealtime(FSeconds);
     }
 
-    /// <summary>Unix milliseconds of a point in time; the plain milliseconds of anything below <see cref="Epoch"/>.</summary>
+    /// <summary>Unix milliseconds of a point in time; plain milliseconds below <see cref="Epoch"/>.</summary>
     public readonly long ToUnixTime() => Round((this >= Epoch ? this - Epoch : this).Millis);
 
     /// <summary>The date this long after the start of the year 1, or the nearest that exists.</summary>

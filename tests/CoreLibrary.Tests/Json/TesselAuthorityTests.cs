@@ -80,8 +80,9 @@ public sealed class TesselAuthorityTests
     {
         var target = JsonNode.Parse("""{"a":{"x":1,"y":1},"list":[1],"kept":1}""");
         var source = JsonNode.Parse("""{"A":{"Y":2},"LIST":[2],"kept":null,"new":3}""");
+        var settings = concatenates ? TesselAuthority.MergeConcat : TesselAuthority.MergeReplace;
 
-        TesselAuthority.TryMerge(target, source, concatenates ? TesselAuthority.MergeConcat : TesselAuthority.MergeReplace);
+        TesselAuthority.TryMerge(target, source, settings);
 
         Assert.Equal(merged, target?.ToJsonString());
     }

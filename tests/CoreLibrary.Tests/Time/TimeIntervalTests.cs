@@ -102,8 +102,7 @@ public sealed class TimeIntervalTests
     [Fact]
     public void A_frame_wait_lasts_in_full_every_time_even_after_its_routine_was_stopped() => Launch.Run(host =>
     {
-        var owner = new SceneObject("Owner").Add(new Idle());
-        owner.SceneObject.KeepAcrossScenes();
+        var owner = World.Spawn("Owner").Add(new Idle());
         var wait = OfFrames(3).Yield();
         var waited = new List<int>();
 
