@@ -34,7 +34,8 @@ public static class PlatformLog
     public static void Exception(Exception exception, EngineObject? context = null) =>
         Write(LogLevel.Exception, exception, context);
 
-    internal static void Unhandled(Exception exception, EngineObject? context) =>
+    /// <summary>Reports an exception that no code expected, caught only so that the rest may go on.</summary>
+    public static void Unhandled(Exception exception, EngineObject? context) =>
         Write(LogLevel.Unhandled, exception, context);
 
     private static void Write(LogLevel level, Exception exception, EngineObject? context) =>

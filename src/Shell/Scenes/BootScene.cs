@@ -1,0 +1,37 @@
+using _Ashgrove.Systems.Boot;
+using _Ashgrove.Systems.Device;
+using _Ashgrove.Systems.Singleton;
+using Ashgrove.Content;
+
+namespace Ashgrove.Scenes;
+
+/// <summary>The first scene: shows the splash while the long-lived services start.</summary>
+public static class BootScene
+{
+    public static SceneRecipe Recipe { get; } = new("Boot", () =>
+    [
+        DeviceServices(),
+        Boot(),
+        Splash.Build(),
+    ]);
+
+    // The flight comes first: the later steps read the configuration that it applies.
+    private static BootableCollection Steps() => new(
+    );
+
+    private static SceneObject Boot()
+    {
+        var steps = Steps();
+        var manager = new BootManager(steps, GameScene.BuildIndex) { SplashDelay = 0.5f, TransitionDuration = 0.1f };
+        return new SceneObject("Boot").With(steps, manager);
+    }
+
+    private static SceneObject DeviceServices()
+    {
+        var scheduler = new EngineScheduler();
+        return new SceneObject("Device").With(
+            scheduler,
+            new DeviceEventBroadcaster(Channels.DeviceQuit, Channels.DeviceFocus, Channels.DevicePause),
+            new SingletonComponent(scheduler, dontDestroyOnLoad: true));
+    }
+}
