@@ -15,6 +15,7 @@ public static class Startup
         TextResources = Resources.LoadText,
         AfterLoad =
         [
+            Languages.Install,
         ],
         PreloadedAssets = () =>
         [

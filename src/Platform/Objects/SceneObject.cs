@@ -100,6 +100,10 @@ public sealed class SceneObject : EngineObject
         return null;
     }
 
+    /// <summary>The same, for a component that must be there.</summary>
+    public T Get<T>() where T : class =>
+        Find<T>() ?? throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
+
     /// <summary>The nearest <typeparamref name="T"/> on the object or above it.</summary>
     public T? FindUpwards<T>() where T : class => Find<T>() ?? Parent?.FindUpwards<T>();
 

@@ -22,7 +22,5 @@ public class Template(Func<SceneObject> recipe) : EngineObject
 public sealed class Template<T>(Func<SceneObject> recipe) : Template(recipe) where T : Component
 {
     /// <inheritdoc cref="Template.Instantiate"/>
-    public new T Instantiate(SceneObject? parent = null) =>
-        base.Instantiate(parent).Find<T>()
-        ?? throw new InvalidOperationException($"The template's object has no {typeof(T).Name}.");
+    public new T Instantiate(SceneObject? parent = null) => base.Instantiate(parent).Get<T>();
 }

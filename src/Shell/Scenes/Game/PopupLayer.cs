@@ -12,6 +12,7 @@ internal static class PopupLayer
         // From the bottom up: the language list and the rating prompt open over the settings.
         Template[] popups =
         [
+            GameOverCard.Template,
         ];
 
         var overlay = new Image { Color = Palette.Ink };
