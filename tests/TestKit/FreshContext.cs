@@ -27,7 +27,7 @@ internal sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
 
     // The fixtures stay shared: servers and folders outlive a launch.
     protected override Assembly? Load(AssemblyName name) =>
-        name.Name is { } simple && simple.StartsWith("Ashgrove", StringComparison.Ordinal) && simple != "Ashgrove.Fixtures"
+        name.Name is { } simple and not "Ashgrove.Fixtures" && simple.StartsWith("Ashgrove", StringComparison.Ordinal)
             ? LoadFromAssemblyPath(Path.Join(AppContext.BaseDirectory, simple + ".dll"))
             : null;
 

@@ -11,6 +11,7 @@ public sealed class OnLocaleSentEvent : BaseGameEvent<OnLocaleSentEventArgs>;
 public sealed class OnLocaleSentEventResponse(params Action<OnLocaleSentEventArgs>[] handlers)
     : GameEventResponse<OnLocaleSentEventArgs>(handlers);
 
-public sealed class OnLocaleSentEventListener(OnLocaleSentEvent? gameEvent, params Action<OnLocaleSentEventArgs>[] handlers)
+public sealed class OnLocaleSentEventListener(
+    OnLocaleSentEvent? gameEvent, params Action<OnLocaleSentEventArgs>[] handlers)
     : BaseGameEventListener<OnLocaleSentEventArgs, OnLocaleSentEvent, OnLocaleSentEventResponse>(
         gameEvent, new(handlers));

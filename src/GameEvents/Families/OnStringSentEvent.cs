@@ -11,6 +11,7 @@ public sealed class OnStringSentEvent : BaseGameEvent<OnStringSentEventArgs>;
 public sealed class OnStringSentEventResponse(params Action<OnStringSentEventArgs>[] handlers)
     : GameEventResponse<OnStringSentEventArgs>(handlers);
 
-public sealed class OnStringSentEventListener(OnStringSentEvent? gameEvent, params Action<OnStringSentEventArgs>[] handlers)
+public sealed class OnStringSentEventListener(
+    OnStringSentEvent? gameEvent, params Action<OnStringSentEventArgs>[] handlers)
     : BaseGameEventListener<OnStringSentEventArgs, OnStringSentEvent, OnStringSentEventResponse>(
         gameEvent, new(handlers));

@@ -1,6 +1,6 @@
 namespace Ashgrove.Platform;
 
-/// <summary>What doesn't change about the machine during a run. A text that isn't known is <see cref="Unknown"/>.</summary>
+/// <summary>What doesn't change about the machine during a run. A text may be <see cref="Unknown"/>.</summary>
 public sealed record DeviceFacts
 {
     public const string Unknown = "n/a";

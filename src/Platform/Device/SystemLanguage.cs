@@ -1,6 +1,6 @@
 namespace Ashgrove.Platform;
 
-/// <summary>The languages that the platform tells apart. Tables are indexed by these values: keep their order.</summary>
+/// <summary>The languages told apart. Tables are indexed by these values: keep their order.</summary>
 public enum SystemLanguage
 {
     Afrikaans, Arabic, Basque, Belarusian, Bulgarian, Catalan, Chinese, Czech, Danish, Dutch,

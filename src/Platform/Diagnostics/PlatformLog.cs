@@ -14,7 +14,8 @@ public enum LogLevel
 }
 
 /// <summary>One line of the platform's log.</summary>
-public sealed record LogEntry(LogLevel Level, string Message, EngineObject? Context = null, Exception? Exception = null);
+public sealed record LogEntry(
+    LogLevel Level, string Message, EngineObject? Context = null, Exception? Exception = null);
 
 /// <summary>The log under all other logs. The host decides what is printed. Any thread may write.</summary>
 public static class PlatformLog

@@ -40,8 +40,9 @@ public sealed class Camera : Widget
         foreach (var (_, _, renderer) in _visible)
         {
             var offset = (renderer.Transform.Position - eye) * Sprite.PixelsPerUnit;
+            var center = middle + new Vector2(offset.X, -offset.Y);
             if (renderer.Sprite is { } sprite)
-                image.DrawSprite(sprite, middle + new Vector2(offset.X, -offset.Y), renderer.Transform.Angle, renderer.Color);
+                image.DrawSprite(sprite, center, renderer.Transform.Angle, renderer.Color);
         }
 
         _visible.Clear();

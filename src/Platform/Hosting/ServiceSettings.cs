@@ -38,7 +38,7 @@ public sealed class ServiceSettings
 
     public string? AttributionKey { get; init; }
 
-    /// <summary>Reads the file. One that isn't valid counts as absent, and <paramref name="problem"/> says why.</summary>
+    /// <summary>A file that isn't valid counts as absent, and <paramref name="problem"/> says why.</summary>
     public static ServiceSettings Load(string path, out string? problem)
     {
         problem = null;

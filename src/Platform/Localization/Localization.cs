@@ -17,8 +17,8 @@ public static class Localization
     private static Func<string, string, string?> _lookUp = (_, _) => null;
 
     /// <summary>The installed locales whose own names the system's fonts can draw.</summary>
-    public static IReadOnlyList<Locale> AvailableLocales =>
-        _available ??= [.. _installed.Where(locale => locale.Code == FallbackCode || App.Host.CanDraw(locale.DisplayName))];
+    public static IReadOnlyList<Locale> AvailableLocales => _available ??=
+        [.. _installed.Where(locale => locale.Code == FallbackCode || App.Host.CanDraw(locale.DisplayName))];
 
     public static Locale SelectedLocale { get; set => Screen.SetAndRedraw(ref field, value); } =
         Locale.FromCode(FallbackCode);

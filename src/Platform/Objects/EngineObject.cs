@@ -1,6 +1,6 @@
 namespace Ashgrove.Platform;
 
-/// <summary>Something with a name and a lifetime that ends by destruction, while references to it may live on.</summary>
+/// <summary>Something whose life ends by destruction, while references to it may live on.</summary>
 public abstract class EngineObject
 {
     private static int _lastId;

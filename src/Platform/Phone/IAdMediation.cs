@@ -62,7 +62,7 @@ public enum AdErrorCode
 /// <summary>What the SDK knows of one advertisement.</summary>
 public sealed record AdInfo(string UnitId, string NetworkName, string Format, double Revenue);
 
-/// <summary>The callbacks of one format, each with the unit's id. The app adds to them and the SDK calls them.</summary>
+/// <summary>The callbacks of one format, each with the unit's id. The app sets them, the SDK calls them.</summary>
 public sealed class AdCallbacks
 {
     public Action<string, AdInfo>? Loaded { get; set; }

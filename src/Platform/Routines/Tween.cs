@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Ashgrove.Platform;
 
-/// <summary>Routines that move an interface value smoothly. They run in unscaled time, so also during a pause.</summary>
+/// <summary>Routines that move an interface value smoothly. They run also while game time is held.</summary>
 public static class Tween
 {
     /// <summary>Applies <paramref name="from"/> at once, then eases out to exactly <paramref name="to"/>.</summary>

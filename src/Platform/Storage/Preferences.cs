@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Ashgrove.Platform;
 
-/// <summary>Stored key-value settings. Changes reach the disk at <see cref="Save"/>, at a pause and at the quit.</summary>
+/// <summary>Stored key-value settings. Changes reach the disk at <see cref="Save"/>, pause and quit.</summary>
 public static class Preferences
 {
     public const string FileName = "Preferences";

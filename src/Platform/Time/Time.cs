@@ -36,7 +36,7 @@ public static class Time
 
     public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
 
-    /// <summary>The wall-clock time in <see cref="Zone"/>. Its kind is unspecified: it needn't be this machine's.</summary>
+    /// <summary>The wall-clock time in <see cref="Zone"/>. Of unspecified kind, as the zone is the host's.</summary>
     public static DateTime LocalNow => Clock.GetLocalNow().DateTime;
 
     public static TimeZoneInfo Zone => Clock.LocalTimeZone;

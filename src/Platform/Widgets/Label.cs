@@ -3,7 +3,7 @@ namespace Ashgrove.Platform;
 /// <summary>A text that wraps and shrinks to fit its area.</summary>
 public sealed class Label(TextStyle style) : Widget
 {
-    /// <summary>What the label shows: the translation of <see cref="TextKey"/> if there is one, else what was set.</summary>
+    /// <summary>The translation of <see cref="TextKey"/> if there is one, else what was set.</summary>
     public string Text
     {
         get => TextKey is null ? field : Localization.Translate(TextKey);
@@ -29,9 +29,10 @@ public sealed class Label(TextStyle style) : Widget
         if (Text is not { Length: > 0 } text)
             return;
 
+        var localeCode = Style.LocaleCode ?? Localization.SelectedLocale.Code;
         if (Font is not null)
             Font.Draw(painter, text, Style, area);
         else
-            painter.DrawText(text, Style with { LocaleCode = Style.LocaleCode ?? Localization.SelectedLocale.Code }, area);
+            painter.DrawText(text, Style with { LocaleCode = localeCode }, area);
     }
 }

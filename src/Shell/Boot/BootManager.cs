@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace _Ashgrove.Systems.Boot;
 
-/// <summary>Creates the long-lived services, holds the splash, then brings in the next scene. Times are seconds.</summary>
+/// <summary>Starts the services, holds the splash, then brings in the next scene. Times are seconds.</summary>
 public sealed class BootManager(BootableCollection collection, int nextSceneIndex) : Component
 {
     /// <summary>The wait between the boot steps and the start of the load.</summary>

@@ -3,7 +3,7 @@ using Plover.Utils.Events;
 
 namespace Ashgrove.UI;
 
-/// <summary>Shown when a round is lost. It lets the player act again after 2 seconds and closes itself after 5.</summary>
+/// <summary>Shown after a loss. It lets the player act again after 2 seconds and closes itself after 5.</summary>
 public sealed class GameOverPopup(
     SceneObject message,
     OnGameEvent onInteractionAllowedEvent,

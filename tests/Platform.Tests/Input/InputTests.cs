@@ -25,7 +25,7 @@ public class InputTests
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]
-    public void Sliding_off_a_button_cancels_the_press_unless_it_fires_on_pointer_down(bool firesOnDown, int expected) =>
+    public void Sliding_off_a_button_cancels_the_press_unless_it_has_fired(bool firesOnDown, int expected) =>
         Launch.Run(host =>
         {
             var presses = 0;

@@ -23,7 +23,7 @@ public class LifetimeTests
     });
 
     [Fact]
-    public void A_component_hidden_at_once_starts_when_first_shown_and_dies_at_the_end_of_the_frame() => Launch.Run(host =>
+    public void A_hidden_component_starts_when_first_shown_and_dies_at_the_end_of_a_frame() => Launch.Run(host =>
     {
         var heard = new List<string>();
         var probe = host.Add(new Probe("p", heard));
@@ -59,7 +59,11 @@ public class LifetimeTests
         var heard = new List<string>();
         host.Start(HeadlessHost.EmptyApp with
         {
-            Scenes = [new("First", () => [Probed("old", heard), Probed("kept", heard)]), new("Second", () => [Probed("new", heard)])],
+            Scenes =
+            [
+                new("First", () => [Probed("old", heard), Probed("kept", heard)]),
+                new("Second", () => [Probed("new", heard)]),
+            ],
         });
         World.Roots[1].KeepAcrossScenes();
         var load = World.LoadSceneAsync(1);
@@ -104,5 +108,6 @@ public class LifetimeTests
         Assert.Equal(["p pause", "p blur", "p focus", "p resume", "p pause", "p blur", "p quit", "app quit"], heard);
     });
 
-    private static SceneObject Probed(string name, List<string> heard) => new SceneObject(name).With(new Probe(name, heard));
+    private static SceneObject Probed(string name, List<string> heard) =>
+        new SceneObject(name).With(new Probe(name, heard));
 }

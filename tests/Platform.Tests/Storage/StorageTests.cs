@@ -12,11 +12,12 @@ public sealed class StorageTests : IDisposable
     public void A_saved_record_loads_again(bool scramble)
     {
         var path = _folder["new folder/ü"];
+        var record = new Record { Count = 7, Text = "é" };
 
-        Assert.Equal(SaveResult.Success, SaveFacility.Save(new Record { Count = 7, Text = "é" }, path, scramble).Result);
+        Assert.Equal(SaveResult.Success, SaveFacility.Save(record, path, scramble).Result);
 
         Assert.Equal(!scramble, File.ReadAllText(path) == """{"Count":7,"Text":"é"}""");
-        Assert.Equal(new Record { Count = 7, Text = "é" }, SaveFacility.Load<Record>(path, scramble).Record);
+        Assert.Equal(record, SaveFacility.Load<Record>(path, scramble).Record);
     }
 
     [Theory]

@@ -37,8 +37,8 @@ public sealed class WebRequestTests : IDisposable
         Launch.Run(host =>
         {
             Directory.CreateDirectory(App.CacheFolder);
-            var request = new WebRequest("GET", _server.Address + path) { DownloadPath = Path.Join(App.CacheFolder, "f") };
-            request.Send();
+            var file = Path.Join(App.CacheFolder, "file");
+            var request = new WebRequest("GET", _server.Address + path) { DownloadPath = file }.Send();
             host.AwaitRequests();
 
             Assert.Equal((result, status), (request.Result, request.StatusCode));

@@ -1,6 +1,6 @@
 namespace Ashgrove.Testing;
 
-/// <summary>Starts and loads in the next frame. An advertisement that is shown stays until the test closes it.</summary>
+/// <summary>Starts and loads in the next frame. What is shown stays until the test closes it.</summary>
 public sealed class RecordingAds : RecordingService, IAdMediation
 {
     private readonly HashSet<AdCallbacks> _ready = [];

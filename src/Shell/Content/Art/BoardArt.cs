@@ -60,7 +60,7 @@ public static class BoardArt
         ................
         """);
 
-    /// <summary>The look of a liquid-crystal panel: dark pixels cast a faint shadow, and the corners are dimmer.</summary>
+    /// <summary>A liquid-crystal panel: dark pixels cast a faint shadow, and the corners are dimmer.</summary>
     public static Shader Panel { get; } = new("""
         uniform shader image;
         uniform float2 size;

@@ -1,6 +1,6 @@
 namespace Ashgrove.Content;
 
-/// <summary>The snake's pieces, drawn for upward motion. The bend joins the top and the right side of its cell.</summary>
+/// <summary>The snake's pieces, drawn for upward motion. The bend joins its cell's top and right side.</summary>
 public static class SnakeArt
 {
     public static SpriteReference Head { get; } = new(nameof(Head), () => Palette.Paint("""

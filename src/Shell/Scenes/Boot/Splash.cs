@@ -9,7 +9,7 @@ internal static class Splash
 
     public static SceneObject Build()
     {
-        SpriteReference[] pieces = [SnakeArt.Tail, SnakeArt.Body, SnakeArt.Body, SnakeArt.Body, SnakeArt.Body, SnakeArt.Head];
+        SpriteReference[] pieces = [SnakeArt.Tail, .. Enumerable.Repeat(SnakeArt.Body, 4), SnakeArt.Head];
         var name = Ui.Number(49, Palette.Ink);
         name.Text = App.Name.ToUpperInvariant();
 

@@ -16,7 +16,8 @@ internal static class PopupLayer
         ];
 
         var overlay = new Image { Color = Palette.Ink };
-        var manager = new PopupManager(popups, overlay, Channels.InterstitialDisplayReady, Channels.RewardedDisplayReady);
+        var manager = new PopupManager(
+            popups, overlay, Channels.InterstitialDisplayReady, Channels.RewardedDisplayReady);
         return new SceneObject("Popup layer").With(
             new SceneObject("Popups").With(
                 manager,
