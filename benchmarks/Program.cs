@@ -4,6 +4,7 @@ using Ashgrove.Benchmarks;
 (string Name, Func<IEnumerable<Figure>> Run)[] suites =
 [
     ("json", JsonSuite.Run),
+    ("collections", HashMapSuite.Run),
 ];
 
 foreach (var (name, run) in suites.Where(suite => args.Length == 0 || args.Contains(suite.Name)))

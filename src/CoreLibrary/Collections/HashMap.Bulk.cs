@@ -144,9 +144,12 @@ public partial class HashMap<TKey, TValue>
             return NotFound;
 
         var hash31 = m_KeyComparator.Equals(other.m_KeyComparator) ? entry.Hash31 : Hash31(entry.Key);
-        var i = Probe(entry.Key, hash31);
-        if (i < 0)
-            Insert(entry.Key, entry.Value, hash31);
-        return i;
+        var i = FindOrReserve(entry.Key, hash31);
+        if (i >= 0)
+            return i;
+
+        Occupy(~i, entry.Key, entry.Value, hash31);
+        m_Version++;
+        return NotFound;
     }
 }

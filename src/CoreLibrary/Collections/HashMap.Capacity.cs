@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
 
 namespace Dunmoral.Obrel;
 
@@ -55,23 +56,45 @@ public partial class HashMap<TKey, TValue>
             return;
         }
 
-        var (buckets, live) = (m_Buckets, m_Live);
+        var (oldBuckets, oldLive) = (m_Buckets, m_Live);
         Allocate(newSize);
-        for (var i = 0; i < buckets.Length; i++)
-        {
-            if ((live[i >> 6] & LiveBit(i)) == 0)
-                continue;
+        PlaceAll(oldBuckets, oldLive);
+    }
 
-            ref var bucket = ref buckets[i];
-            Place(bucket.Key, bucket.Value, bucket.Hash31);
-            m_Count++;
+    // In ascending order, which decides the new layout. The keys differ, so none is hashed or compared.
+    private void PlaceAll(Bucket[] oldBuckets, ulong[] oldLive)
+    {
+        var (buckets, live, longestChain) = (m_Buckets, m_Live, 0);
+        for (var word = 0; word < oldLive.Length; word++)
+        {
+            m_Count += BitOperations.PopCount(oldLive[word]);
+            for (var bits = oldLive[word]; bits != 0;)
+            {
+                var from = (word << 6) + BitOperations.LeadingZeroCount(bits);
+                bits ^= LiveBit(from);
+                ref var entry = ref oldBuckets[from];
+                var (hash31, jumps) = (entry.Hash31, 0);
+                var i = m_Homes.Remainder(hash31);
+                for (; (live[i >> 6] & LiveBit(i)) != 0; jumps++)
+                {
+                    buckets[i].MarkPassed();
+                    i = Advance(i, m_Params.CalcJump(hash31, m_Jumps), buckets.Length);
+                }
+
+                longestChain = Math.Max(longestChain, jumps);
+                live[i >> 6] |= LiveBit(i);
+                buckets[i].Fill(entry.Key, entry.Value, hash31);
+            }
         }
+
+        m_LongestChain = longestChain;
     }
 
     [MemberNotNull(nameof(m_Buckets), nameof(m_Live))]
     private void Allocate(int size)
     {
         (m_Buckets, m_Live) = (new Bucket[size], new ulong[(size + 63) >> 6]);
+        (m_Homes, m_Jumps) = (new Divisor(size), new Divisor(size - 1));
         m_Count = 0;
         m_LoadLimit = m_Params.CalcLoadLimit(size);
         m_LongestChain = 0;

@@ -31,6 +31,11 @@ public partial class HashMap<TKey, TValue>
         return typeof(TKey).IsValueType ? EqualityComparer<TKey>.Default.Equals(a, b) : AsText(a) == AsText(b);
     }
 
+    /// <summary>May miss an equal text: reading its characters costs about as much as the search it saves.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool IsRepeat(in TKey key, in TKey last) =>
+        !typeof(TKey).IsValueType && m_HasPlainKeys ? ReferenceEquals(key, last) : AreEqual(key, last);
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int Hash31([DisallowNull] in TKey key)
     {

@@ -8,13 +8,16 @@ namespace Dunmoral.Obrel;
 public partial class HashMap<TKey, TValue>
 {
     private const int NotFound = -1;
-    private const int UnknownHash = -1;
 
     private Bucket[] m_Buckets;
 
     // One bit for each live bucket. Asking the comparator would not do, as a key can turn none while it is stored,
     // and with the bits a walk skips the free buckets without reading them.
     private ulong[] m_Live;
+
+    // The table size, and one less.
+    private Divisor m_Homes;
+    private Divisor m_Jumps;
 
     private int m_LongestChain;
 
@@ -31,10 +34,12 @@ public partial class HashMap<TKey, TValue>
             return false;
 
         var hash31 = Hash31(key);
-        i = Probe(key, hash31);
+        i = FindOrReserve(key, hash31);
         if (i < 0)
         {
-            i = m_CachedLookup = Insert(key, val, hash31);
+            m_CachedLookup = i = ~i;
+            m_Version++;
+            Occupy(i, key, val, hash31);
             return true;
         }
 
@@ -48,14 +53,14 @@ public partial class HashMap<TKey, TValue>
     }
 
     /// <summary>The key's bucket; negative when it is absent.</summary>
-    private int FindBucket(in TKey? key, int hash31 = UnknownHash)
+    private int FindBucket(in TKey? key)
     {
         if (m_Count == 0 || IsNone(key))
             return NotFound;
-        if (m_CachedLookup >= 0 && AreEqual(key, m_Buckets[m_CachedLookup].Key))
+        if (m_CachedLookup >= 0 && IsRepeat(key, m_Buckets[m_CachedLookup].Key))
             return m_CachedLookup;
 
-        return m_CachedLookup = Probe(key, hash31 < 0 ? Hash31(key) : hash31);
+        return m_CachedLookup = Probe(key, Hash31(key));
     }
 
     private int FindValue(in TValue value)
@@ -73,59 +78,73 @@ public partial class HashMap<TKey, TValue>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int Probe(in TKey key, int hash31)
     {
-        var buckets = m_Buckets;
-        var i = hash31 % buckets.Length;
-        var jump = 0;
-        for (var jumps = 0; ; jumps++)
+        var i = m_Homes.Remainder(hash31);
+        if (Holds(i, key, hash31))
+            return i;
+        if (!m_Buckets[i].WasPassed)
+            return NotFound;
+
+        var jump = m_Params.CalcJump(hash31, m_Jumps);
+        for (var jumpsLeft = m_LongestChain; jumpsLeft > 0 && m_Buckets[i].WasPassed; jumpsLeft--)
         {
-            // A free bucket's hash bits are 0, and so may a key's be.
-            ref var bucket = ref buckets[i];
-            if (bucket.Hash31 == hash31 && (hash31 != 0 || IsLive(i)) && AreEqual(key, bucket.Key))
+            i = Advance(i, jump, m_Buckets.Length);
+            if (Holds(i, key, hash31))
                 return i;
-            if (!bucket.WasPassed || jumps == m_LongestChain)
-                return NotFound;
-
-            if (jump == 0)
-                jump = m_Params.CalcJump(hash31, buckets.Length);
-            i = Advance(i, jump, buckets.Length);
         }
+
+        return NotFound;
     }
 
-    /// <summary>Makes an entry for a key known to be absent, in a table known to have room.</summary>
+    // A free bucket's hash bits are 0, and so may a key's be.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private int Insert(in TKey key, in TValue val, int hash31)
+    private bool Holds(int i, in TKey key, int hash31) =>
+        m_Buckets[i].Hash31 == hash31 && (hash31 != 0 || IsLive(i)) && AreEqual(key, m_Buckets[i].Key);
+
+    /// <summary>The key's bucket, or the complement of the free one that it should take.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private int FindOrReserve(in TKey key, int hash31)
     {
-        var i = Place(key, val, hash31);
-        m_Count++;
-        m_Version++;
-        return i;
+        var i = Approach(key, hash31);
+
+        // Behind a vacated bucket the key may still be present.
+        return i < 0 && m_Buckets[~i].WasPassed && FindBucket(key) is >= 0 and var behind ? behind : i;
     }
 
-    /// <summary>Fills the first free bucket on the key's way, marking those that it passes.</summary>
+    /// <summary>
+    /// Follows the key's way, marking the buckets that it passes, to its own bucket or to the first free one, whose
+    /// complement it gives.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private int Place(in TKey key, in TValue val, int hash31)
+    private int Approach(in TKey key, int hash31)
     {
-        var buckets = m_Buckets;
-        var i = hash31 % buckets.Length;
-        if (IsLive(i))
+        var i = m_Homes.Remainder(hash31);
+        if (!IsLive(i))
+            return ~i;
+
+        var jump = m_Params.CalcJump(hash31, m_Jumps);
+        for (var jumps = 1; !Holds(i, key, hash31); jumps++)
         {
-            var jump = m_Params.CalcJump(hash31, buckets.Length);
-            var jumps = 0;
-            do
+            m_Buckets[i].MarkPassed();
+            i = Advance(i, jump, m_Buckets.Length);
+            if (!IsLive(i))
             {
-                buckets[i].MarkPassed();
-                i = Advance(i, jump, buckets.Length);
-                if (++jumps == buckets.Length)
-                    throw NoFreeBucket(key, hash31, jumps);
+                m_LongestChain = Math.Max(m_LongestChain, jumps);
+                return ~i;
             }
-            while (IsLive(i));
 
-            m_LongestChain = Math.Max(m_LongestChain, jumps);
+            if (jumps == m_Buckets.Length)
+                throw NoFreeBucket(key, hash31, jumps);
         }
 
-        buckets[i].Fill(key, val, hash31);
-        m_Live[i >> 6] |= LiveBit(i);
         return i;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Occupy(int i, in TKey key, in TValue val, int hash31)
+    {
+        m_Live[i >> 6] |= LiveBit(i);
+        m_Count++;
+        m_Buckets[i].Fill(key, val, hash31);
     }
 
     private void Replace(int i, in TValue val)

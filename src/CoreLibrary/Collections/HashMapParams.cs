@@ -86,7 +86,10 @@ public struct HashMapParams
     public void ResetInitialSize() => StoreLoadLimit(USERCAPACITY_DEFAULT);
 
     /// <summary>A key's probe step, from 1 to below the size; as that is prime, it reaches every bucket.</summary>
-    public readonly int CalcJump(int hash31, int size) => 1 + ((hash31 * HashPrime) & int.MaxValue) % (size - 1);
+    public readonly int CalcJump(int hash31, int size) => CalcJump(hash31, new Divisor(size - 1));
+
+    internal readonly int CalcJump(int hash31, in Divisor sizeLessOne) =>
+        1 + sizeLessOne.Remainder((hash31 * HashPrime) & int.MaxValue);
 
     /// <summary>The size to grow to; <paramref name="prevSize"/> when the table must not grow.</summary>
     public readonly int CalcNextSize(int prevSize, int maxSize = Primes.MaxValue)

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Dunmoral.Obrel;
 
@@ -9,15 +8,17 @@ namespace Dunmoral.Obrel;
 /// </summary>
 internal static class TextHash
 {
+    private const int CharsInWord = sizeof(ulong) / sizeof(char);
+
     // 2^64 over the golden ratio: odd, with its bits well spread.
     private const ulong Multiplier = 0x9E3779B97F4A7C15;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static int Of(string text)
     {
-        var bytes = MemoryMarshal.AsBytes(text.AsSpan());
         var hash = (ulong)text.Length * Multiplier;
-        if (bytes.Length < sizeof(ulong))
+        var last = text.Length - CharsInWord;
+        if (last < 0)
         {
             foreach (var unit in text)
                 hash = Mix(hash, unit);
@@ -25,10 +26,17 @@ internal static class TextHash
         }
 
         // The last word may overlap the one before it, which spares a loop over the remainder.
-        var last = MemoryMarshal.Read<ulong>(bytes[^sizeof(ulong)..]);
-        for (; bytes.Length > sizeof(ulong); bytes = bytes[sizeof(ulong)..])
-            hash = Mix(hash, MemoryMarshal.Read<ulong>(bytes));
-        return (int)Mix(hash, last);
+        for (var i = 0; i < last; i += CharsInWord)
+            hash = Mix(hash, WordAt(text, i));
+        return (int)Mix(hash, WordAt(text, last));
+    }
+
+    // Unchecked: a whole word must be left from the index on.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong WordAt(string text, int index)
+    {
+        ref var first = ref Unsafe.Add(ref Unsafe.AsRef(in text.GetPinnableReference()), (uint)index);
+        return Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<char, byte>(ref first));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

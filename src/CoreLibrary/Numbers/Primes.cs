@@ -42,10 +42,11 @@ public static class Primes
         if (current is < MinValue or >= MaxValue)
             return current.Clamp(MinValue, MaxValue);
 
-        var index = Lists.BinarySearch(HashableSizes, current);
-        for (index = (index < 0 ? ~index : index) + incr; index < HashableSizes.Count; index++)
+        ReadOnlySpan<int> sizes = s_1p15xHash193Sizes;
+        var index = sizes.BinarySearch(current);
+        for (index = (index < 0 ? ~index : index) + incr; index < sizes.Length; index++)
         {
-            current = HashableSizes[index];
+            current = sizes[index];
             if (Suits(current, hashprime))
                 return current;
         }
