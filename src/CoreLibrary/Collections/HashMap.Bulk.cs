@@ -149,7 +149,6 @@ public partial class HashMap<TKey, TValue>
             return i;
 
         Occupy(~i, entry.Key, entry.Value, hash31);
-        m_Version++;
         return NotFound;
     }
 }

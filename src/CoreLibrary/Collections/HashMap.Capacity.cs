@@ -93,8 +93,8 @@ public partial class HashMap<TKey, TValue>
     [MemberNotNull(nameof(m_Buckets), nameof(m_Live))]
     private void Allocate(int size)
     {
-        (m_Buckets, m_Live) = (new Bucket[size], new ulong[(size + 63) >> 6]);
         (m_Homes, m_Jumps) = (new Divisor(size), new Divisor(size - 1));
+        (m_Buckets, m_Live) = (new Bucket[size], new ulong[(size + 63) >> 6]);
         m_Count = 0;
         m_LoadLimit = m_Params.CalcLoadLimit(size);
         m_LongestChain = 0;

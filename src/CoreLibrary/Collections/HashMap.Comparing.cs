@@ -7,11 +7,9 @@ namespace Dunmoral.Obrel;
 // are given inline here, which spares a lookup several interface calls.
 public partial class HashMap<TKey, TValue>
 {
-    private bool m_HasPlainKeys = ArePlainKeys(Comparator<TKey>.Default);
+    private bool m_HasPlainKeys = CanKeysBePlain;
 
-    private static bool ArePlainKeys(IComparator<TKey> comparator) =>
-        ReferenceEquals(comparator, Comparator<TKey>.Default)
-        && (typeof(TKey).IsValueType || typeof(TKey) == typeof(string));
+    private static bool CanKeysBePlain => typeof(TKey).IsValueType || typeof(TKey) == typeof(string);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsNone([NotNullWhen(false)] in TKey? key)

@@ -38,7 +38,6 @@ public partial class HashMap<TKey, TValue>
         if (i < 0)
         {
             m_CachedLookup = i = ~i;
-            m_Version++;
             Occupy(i, key, val, hash31);
             return true;
         }
@@ -144,6 +143,7 @@ public partial class HashMap<TKey, TValue>
     {
         m_Live[i >> 6] |= LiveBit(i);
         m_Count++;
+        m_Version++;
         m_Buckets[i].Fill(key, val, hash31);
     }
 

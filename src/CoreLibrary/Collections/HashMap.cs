@@ -48,7 +48,7 @@ public partial class HashMap<TKey, TValue>
             }
 
             m_KeyComparator = value ?? Comparator<TKey>.Default;
-            m_HasPlainKeys = ArePlainKeys(m_KeyComparator);
+            m_HasPlainKeys = CanKeysBePlain && m_KeyComparator == Comparator<TKey>.Default;
         }
     }
 
