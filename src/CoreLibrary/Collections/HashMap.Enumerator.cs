@@ -111,14 +111,16 @@ public partial class HashMap<TKey, TValue>
         /// <summary>Replaces the current entry's value in the map; <see cref="Current"/> keeps the old one.</summary>
         public void RemapCurrent(in TValue value)
         {
-            var map = CurrentOwner() ?? throw Disposed("RemapCurrent(V)");
+            var map = CurrentOwner() ?? throw new InvalidOperationException(
+                "HashMap.Enumerator.RemapCurrent(V) cannot be called after disposal.");
             map.Replace(m_Pos, value);
             m_Version = map.m_Version;
         }
 
         public void Reset()
         {
-            var map = m_Parent ?? throw Disposed("Reset()");
+            var map = m_Parent ?? throw new InvalidOperationException(
+                "HashMap.Enumerator.Reset() cannot be called after disposal.");
             Dispose();
             this = new Enumerator(map);
         }
@@ -159,8 +161,5 @@ public partial class HashMap<TKey, TValue>
         [DoesNotReturn]
         private static void ThrowModified() =>
             throw new InvalidOperationException("HashMap was modified elsewhere while iterating through it.");
-
-        private static InvalidOperationException Disposed(string call) =>
-            new($"HashMap.Enumerator.{call} cannot be called after disposal.");
     }
 }
