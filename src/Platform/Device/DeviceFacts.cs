@@ -23,6 +23,17 @@ public sealed record DeviceFacts
 
     public required int ProcessorCount { get; init; }
 
+    /// <summary>0 when it isn't known.</summary>
+    public int ProcessorMegahertz { get; init; }
+
+    /// <summary>The maker of the graphics device in use. An app that is drawn on the processor has none.</summary>
+    public string GraphicsVendor { get; init; } = Unknown;
+
+    public string GraphicsName { get; init; } = "Software renderer";
+
+    /// <summary>The class of graphics features in use, from 1, the lowest, to 3.</summary>
+    public int GraphicsTier { get; init; } = 1;
+
     /// <summary>The user's language, such as "pt-BR".</summary>
     public required string LanguageTag { get; init; }
 

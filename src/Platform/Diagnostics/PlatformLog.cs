@@ -6,6 +6,9 @@ public enum LogLevel
     Warning,
     Error,
 
+    /// <summary>An assertion that failed.</summary>
+    Assertion,
+
     /// <summary>An exception that the app caught and reported.</summary>
     Exception,
 
@@ -15,13 +18,19 @@ public enum LogLevel
 
 /// <summary>One line of the platform's log.</summary>
 public sealed record LogEntry(
-    LogLevel Level, string Message, EngineObject? Context = null, Exception? Exception = null);
+    LogLevel Level, string Message, EngineObject? Context = null, Exception? Exception = null)
+{
+    /// <summary>Whether the writer asks for the line to be shown with the calls that led to it.</summary>
+    public bool WantsStackTrace { get; init; }
+}
 
 /// <summary>The log under all other logs. The host decides what is printed. Any thread may write.</summary>
 public static class PlatformLog
 {
     /// <summary>Raised for every entry, on the thread that wrote it.</summary>
     public static event Action<LogEntry>? Written;
+
+    public static void Write(LogEntry entry) => Written?.Invoke(entry);
 
     public static void Info(string message, EngineObject? context = null) =>
         Written?.Invoke(new LogEntry(LogLevel.Info, message, context));
