@@ -13,6 +13,9 @@ public abstract partial class Component : EngineObject
     public SceneObject SceneObject =>
         _owner ?? throw new InvalidOperationException($"{GetType().Name} is on no scene object.");
 
+    /// <summary>Whether the component has been added to an object.</summary>
+    public bool IsAttached => _owner is not null;
+
     public Transform Transform => SceneObject.Transform;
 
     /// <summary>The name of the component's object.</summary>
