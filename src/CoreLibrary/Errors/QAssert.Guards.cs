@@ -35,6 +35,6 @@ public static partial class QAssert
     {
         failed = !assertion;
         if (failed)
-            PlatformLog.Error(message, context);
+            Murmur.FailAssertionNoThrow(message, context);
     }
 }

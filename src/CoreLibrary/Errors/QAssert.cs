@@ -91,13 +91,13 @@ public static partial class QAssert
     private static void Check(bool holds, string message, EngineObject? context)
     {
         if (!holds)
-            PlatformLog.Error(message, context);
+            Murmur.FailAssertion(message, context);
     }
 
     private static void CheckAll<T>(T[]? values, Predicate<T> holds, string message, EngineObject? context = null)
     {
         if (values is not null && Array.FindIndex(values, value => !holds(value)) is >= 0 and var index)
-            PlatformLog.Error(ForParameter(index, values.Length, message), context);
+            Murmur.FailAssertion(ForParameter(index, values.Length, message), context);
     }
 
     private static string ForParameter(int index, int count, string message) =>

@@ -72,7 +72,7 @@ public static partial class Filesystem
     public static void LogLastException(bool consume = true, bool skipNulls = false)
     {
         if (TryGetLastException(out var exception, consume, skipNulls))
-            PlatformLog.Exception(exception, null);
+            Murmur.NFE(exception, null);
     }
 
     /// <summary>Runs an operation and records how it went.</summary>

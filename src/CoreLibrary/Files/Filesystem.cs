@@ -50,7 +50,7 @@ public static partial class Filesystem
     {
         if (!filename.IsEmpty() && !Paths.IsValidFileName(filename))
         {
-            PlatformLog.Warning($"Provided filename \"{filename}\" contains invalid chars. Using "
+            Murmur.Warn(typeof(Filesystem), $"Provided filename \"{filename}\" contains invalid chars. Using "
                 + $"\"{FALLBACK_TEMP_NAME}\" until you fix this.");
             filename = FALLBACK_TEMP_NAME;
         }

@@ -130,7 +130,7 @@ public static partial class TesselAuthority
     private static bool IsTooDeep(int depthLeft)
     {
         if (depthLeft < 0)
-            PlatformLog.Error("JsonAuthority.FixupNestedContainers: Max recursion depth reached.");
+            Murmur.Error("JsonAuthority.FixupNestedContainers: Max recursion depth reached.");
         return depthLeft < 0;
     }
 

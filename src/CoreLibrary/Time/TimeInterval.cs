@@ -45,17 +45,17 @@ public partial struct TimeInterval(long ticks, bool areFrames = false)
 
     /// <summary>The smoothed frame duration in ticks; a sixtieth of a second while no scene plays.</summary>
     public static double SmoothTicksLastFrame =>
-        App.IsRunning ? Time.SmoothDeltaTime / TICKS2SEC : TICKS_PER_FRAME_60FPS;
+        ActiveScene.IsPlaying ? Time.SmoothDeltaTime / TICKS2SEC : TICKS_PER_FRAME_60FPS;
 
     /// <summary>The last frame's unscaled duration in ticks; a sixtieth of a second while no scene plays.</summary>
     public static double TicksLastFrame =>
-        App.IsRunning ? Time.UnscaledDeltaTime / TICKS2SEC : TICKS_PER_FRAME_60FPS;
+        ActiveScene.IsPlaying ? Time.UnscaledDeltaTime / TICKS2SEC : TICKS_PER_FRAME_60FPS;
 
     public static TimeInterval LastFrame => OfTicks((long)SmoothTicksLastFrame);
 
     /// <summary>The real time since start-up; zero while no scene plays.</summary>
     public static TimeInterval ThisSession =>
-        App.IsRunning ? new TimeInterval(seconds: Time.RealtimeSinceStartup) : Zero;
+        ActiveScene.IsPlaying ? new TimeInterval(seconds: Time.RealtimeSinceStartup) : Zero;
 
     public readonly bool TicksAreFrames => m_AsFrames;
 
