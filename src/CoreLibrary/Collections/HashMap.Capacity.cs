@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using static System.FormattableString;
 
 namespace Dunmoral.Obrel;
 
@@ -53,6 +54,8 @@ public partial class HashMap<TKey, TValue>
     {
         if (IsFixedSize && newSize != m_Buckets.Length)
         {
+            Murmur.ErrorOnce(Invariant(
+                $"Oh no! A fixed HashMap is trying to change its size! oldSize={m_Buckets.Length},newSize={newSize}"));
             return;
         }
 

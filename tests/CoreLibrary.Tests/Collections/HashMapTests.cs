@@ -97,6 +97,23 @@ public class HashMapTests
     }
 
     [Fact]
+    public void Fixed_map_with_entries_keeps_its_size_and_complains_once() => Launch.Run(host =>
+    {
+        new Murmur().Enable();
+        var map = HashMap<int, int>.FixedCapacity(57);
+        map.Add(1, 1);
+
+        map.Rehash();
+        map.TrimExcess();
+        map.TrimExcess();
+
+        Assert.Equal((57, 1), (map.Capacity, map[1]));
+        Assert.EndsWith(
+            "Oh no! A fixed HashMap is trying to change its size! oldSize=79,newSize=7",
+            Assert.Single(host.Log, entry => entry.Level == LogLevel.Error).Message);
+    });
+
+    [Fact]
     public void Value_comparator_decides_what_counts_as_a_change_or_a_match()
     {
         var map = new HashMap<string, int> { ["a"] = 1 };
