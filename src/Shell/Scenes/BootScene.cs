@@ -2,6 +2,7 @@ using _Ashgrove.Systems.Boot;
 using _Ashgrove.Systems.Device;
 using _Ashgrove.Systems.Singleton;
 using Ashgrove.Content;
+using DmFrameworks.Context;
 
 namespace Ashgrove.Scenes;
 
@@ -10,6 +11,7 @@ public static class BootScene
 {
     public static SceneRecipe Recipe { get; } = new("Boot", () =>
     [
+        Context(),
         DeviceServices(),
         Boot(),
         Splash.Build(),
@@ -17,7 +19,16 @@ public static class BootScene
 
     // The flight comes first: the later steps read the configuration that it applies.
     private static BootableCollection Steps() => new(
+        FlightStep.Template
     );
+
+    private static SceneObject Context()
+    {
+        // Started as it is built, so that the framework stands before anything else in the scene wakes.
+        var context = new ApplicationContext();
+        context.InitContext();
+        return new SceneObject("Context").With(context, new SingletonComponent(context, dontDestroyOnLoad: true));
+    }
 
     private static SceneObject Boot()
     {
