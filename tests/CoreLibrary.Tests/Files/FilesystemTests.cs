@@ -126,6 +126,19 @@ public sealed class FilesystemTests
     });
 
     [Fact]
+    public void An_error_is_logged_once_and_a_bad_temporary_name_is_replaced_with_a_warning() => Launch.Run(host =>
+    {
+        new Murmur().Enable();
+
+        Filesystem.TryReadBinary(Filesystem.GetTempPath("missing"), out _);
+        Filesystem.LogLastException();
+        Filesystem.LogLastException();
+
+        Assert.Equal($"{host.CacheFolder}/check_ur_warnings.tmp", Filesystem.GetTempPath("a\0b"));
+        Assert.Equal([LogLevel.Exception, LogLevel.Warning], host.Log.Select(entry => entry.Level));
+    });
+
+    [Fact]
     public void Touching_makes_or_stamps_a_file_and_deleting_takes_a_whole_folder() => Launch.Run(host =>
     {
         var path = $"{host.DataFolder}/folder/file";

@@ -63,6 +63,7 @@ public sealed class TesselAuthorityTests
     public void Containers_read_from_a_file_are_plain_for_four_levels() => Launch.Run(host =>
     {
         var path = $"{host.DataFolder}/file";
+        new Murmur().Enable();
         Filesystem.TryWriteText(path, """{"n":1,"a":{"b":[2,[[3]]]}}""");
 
         Assert.True(Filesystem.TryReadJson(path, out HashMap<string, object?>? map));
@@ -71,6 +72,7 @@ public sealed class TesselAuthorityTests
         Assert.Equal(2L, third[0]);
         var fifth = Assert.IsType<object[]>(Assert.IsType<object[]>(third[1])[0]);
         Assert.IsType<JsonValue>(fifth[0], exactMatch: false);
+        Assert.Equal(LogLevel.Error, Assert.Single(host.Log).Level);
     });
 
     [Theory]

@@ -74,6 +74,25 @@ public sealed class TimeIntervalTests
     }
 
     [Fact]
+    public void While_a_scene_plays_frames_last_as_long_as_the_real_ones() => Launch.Cold(host =>
+    {
+        Assert.Equal(Zero, ThisSession);
+        ActiveScene.RegisterActiveSceneListener();
+        host.Start(HeadlessHost.EmptyApp);
+        host.FrameTime = TimeSpan.FromSeconds(0.125);
+        host.Step(8);
+        Assert.Equal(1, OfFrames(8).Seconds, 1e-6);
+        Assert.Equal(1, ThisSession.Seconds, 1e-6);
+
+        host.FrameTime *= 2;
+        host.Step();
+        var elapsed = Zero;
+        elapsed.IncrementFrame();
+        Assert.Equal(0.25, elapsed.Seconds, 1e-6);
+        Assert.InRange(LastFrame.Seconds, 0.13, 0.24);
+    });
+
+    [Fact]
     public void Extreme_counts_neither_trap_nor_compare_wrongly()
     {
         Assert.Equal(MaxValue, Second / 0);
