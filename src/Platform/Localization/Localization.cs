@@ -17,8 +17,7 @@ public static class Localization
     private static Func<string, string, string?> _lookUp = (_, _) => null;
 
     /// <summary>The installed locales whose own names the system's fonts can draw.</summary>
-    public static IReadOnlyList<Locale> AvailableLocales => _available ??=
-        [.. _installed.Where(locale => locale.Code == FallbackCode || App.Host.CanDraw(locale.DisplayName))];
+    public static IReadOnlyList<Locale> AvailableLocales => _available ??= [.. _installed.Where(IsAvailable)];
 
     public static Locale SelectedLocale { get; set => Screen.SetAndRedraw(ref field, value); } =
         Locale.FromCode(FallbackCode);
@@ -27,7 +26,14 @@ public static class Localization
     public static void Install(IReadOnlyList<Locale> locales, Func<string, string, string?> lookUp) =>
         (_installed, _available, _lookUp) = (locales, null, lookUp);
 
+    /// <summary>The available locale of exactly that code. The fonts are searched for that one only.</summary>
+    public static Locale? FindAvailable(string? code) =>
+        _installed.FirstOrDefault(locale => locale.Code == code && IsAvailable(locale));
+
     /// <summary>The text in the selected language, else in English, else the key itself.</summary>
     public static string Translate(string key) =>
         _lookUp(SelectedLocale.Code, key) ?? _lookUp(FallbackCode, key) ?? key;
+
+    private static bool IsAvailable(Locale locale) =>
+        locale.Code == FallbackCode || App.Host.CanDraw(locale.DisplayName);
 }
