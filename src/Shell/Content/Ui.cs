@@ -1,3 +1,5 @@
+using Ashgrove.UI;
+
 namespace Ashgrove.Content;
 
 /// <summary>The pieces that every screen and popup is made of.</summary>
@@ -25,8 +27,13 @@ public static class Ui
             .With(new Image { Sprite = sprite, Color = tint, CatchesPointer = false });
 
     /// <summary>A translated text.</summary>
-    public static SceneObject Text(string textKey, Rect rect, TextStyle style) =>
-        new SceneObject(textKey, rect).With(new Label(style) { TextKey = textKey });
+    public static SceneObject Text(string textKey, Rect rect, TextStyle style)
+    {
+        var label = new Label(style) { TextKey = textKey };
+        var direction = new LocalizedText(label);
+        return new SceneObject(textKey, rect).With(
+            label, direction, Channels.LocalizationApplied.To(direction.HandleLocalizationAppliedEvent));
+    }
 
     /// <summary>A label for a number in the game's own font.</summary>
     public static Label Number(float size, Color color, TextAlignment alignment = TextAlignment.Center) =>

@@ -8,6 +8,7 @@ public static class GameScene
     public static SceneRecipe Recipe { get; } = new("Game", () =>
     [
         Controls.Build(),
+        PlayerServices.Build(),
         PopupLayer.Build(),
     ]);
 }

@@ -13,6 +13,10 @@ internal static class PopupLayer
         Template[] popups =
         [
             GameOverCard.Template,
+            SettingsCard.Template,
+            LanguageCard.Template,
+            PromptCards.Rating,
+            PromptCards.Update,
         ];
 
         var overlay = new Image { Color = Palette.Ink };
