@@ -1,6 +1,6 @@
 namespace Dunmoral.Obrel;
 
-/// <summary>The Java handles that the device facts share, each made on first use and kept until memory runs low.</summary>
+/// <summary>The Java handles that device facts share, made on first use and kept until memory runs low.</summary>
 public static class AndroidBridge
 {
     public const int MIN_TARGET_API = 31;

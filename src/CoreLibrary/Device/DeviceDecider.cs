@@ -24,7 +24,7 @@ public class DeviceDecider()
 
     internal int ContinuousCount { get; private set; }
 
-    /// <summary>Adds the rules to those already there. False when there is no list, or none of its rows reads.</summary>
+    /// <summary>Adds rules to those already there. False without a list, or when none of its rows reads.</summary>
     public bool TryDeserialize(SerialDeviceDecider sdd)
     {
         if (sdd.Rows is not { Count: > 0 } rows)

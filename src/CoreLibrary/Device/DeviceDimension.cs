@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Dunmoral.Obrel;
 
-/// <summary>Something by which devices differ. One with the <see cref="Continuous"/> bit has a number as its value.</summary>
+/// <summary>Something by which devices differ. One with the <see cref="Continuous"/> bit is a number.</summary>
 public enum DeviceDimension
 {
     None = 0,

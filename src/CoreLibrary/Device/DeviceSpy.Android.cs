@@ -20,7 +20,7 @@ public static partial class DeviceSpy
     private static string AskLocale(string method) =>
         AskJava(() => AndroidBridge.SystemLocale?.Call<string>(method)).ToUpperInvariant();
 
-    /// <summary>No answer and a Java error both give the empty text, which is cached, so nothing is asked twice.</summary>
+    /// <summary>No answer and a Java error both give the empty text, so that nothing is asked twice.</summary>
     private static string AskJava(Func<string?> question)
     {
         try

@@ -5,7 +5,7 @@ namespace Dunmoral.Obrel;
 
 public static partial class DeviceSpy
 {
-    /// <summary>Asks the maker's server which country the device's public address lies in, and stores the answer.</summary>
+    /// <summary>Asks the maker's server for the country of the device's address, and stores the answer.</summary>
     public static class GeoIP
     {
         public const int DEFAULT_TIMEOUT = 30;
@@ -28,7 +28,7 @@ public static partial class DeviceSpy
         public static TimeInterval TimeSinceLastFetched =>
             new TimeInterval(Time.UtcNow - LastFetchedAt).RoundToInterval(TimeInterval.Second);
 
-        /// <summary>Succeeds at once with the country while the stored answer is fresh, and fetches otherwise.</summary>
+        /// <summary>Succeeds at once with the country while the stored answer is fresh, else fetches.</summary>
         public static Promise<string> FetchIfStale(TimeInterval staleAfter, int timeout = DEFAULT_TIMEOUT) =>
             TimeSinceLastFetched < staleAfter && CachedValue is not null
                 ? Promise<string>.SucceedOnArrival(CountryISOString)

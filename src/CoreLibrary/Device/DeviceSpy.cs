@@ -1,6 +1,6 @@
 namespace Dunmoral.Obrel;
 
-/// <summary>Facts about the device, each worked out on its first read. <see cref="LittleBirdie"/> can change them.</summary>
+/// <summary>Facts about the device, worked out on first read. <see cref="LittleBirdie"/> can change them.</summary>
 public static partial class DeviceSpy
 {
     private const long BYTES_PER_MIB = 1 << 20;
@@ -136,7 +136,8 @@ public static partial class DeviceSpy
     private static bool CalcIsBlueStacks() =>
         Directory.Exists("/sdcard/windows/BstSharedFolder") || Directory.Exists("/mnt/windows/BstSharedFolder");
 
-    private static bool CalcIsTablet() => Model.Contains("iPad", StringComparison.Ordinal) || CalcIsTabletByScreenSize();
+    private static bool CalcIsTablet() =>
+        Model.Contains("iPad", StringComparison.Ordinal) || CalcIsTabletByScreenSize();
 
     private static bool CalcIsTabletByScreenSize() => DiagonalInches > 6.5f && AspectRatio < 2;
 

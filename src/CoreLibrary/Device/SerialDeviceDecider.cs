@@ -1,6 +1,6 @@
 namespace Dunmoral.Obrel;
 
-/// <summary>The stored rules of a <see cref="DeviceDecider"/>. Numbers are written with a point in every culture.</summary>
+/// <summary>The stored rules of a <see cref="DeviceDecider"/>. Numbers have a point in every culture.</summary>
 public struct SerialDeviceDecider
 {
     public List<Row>? Rows;

@@ -9,7 +9,7 @@ public class DelayedEvent : VoidEvent
 
     private bool m_ScaledTime;
 
-    /// <summary>Calls the pending firing off and tells whether it was still to come. Null while none is pending.</summary>
+    /// <summary>Calls the pending firing off and tells whether it was still to come. Null while idle.</summary>
     private Func<bool>? m_InvokeHandle;
 
     public DelayedEvent() : this(TimeInterval.Frame)
@@ -74,7 +74,7 @@ public class DelayedEvent : VoidEvent
         return true;
     }
 
-    /// <summary>Calls a pending firing off. On the program-wide runner that halts all routines of its context.</summary>
+    /// <summary>Calls a pending firing off. On the program-wide runner that halts its whole context.</summary>
     public bool TryCancelInvoke()
     {
         var cancel = m_InvokeHandle;

@@ -35,7 +35,11 @@ public sealed partial class Murmur
 
     public LogFormatDef ReachedFormat { get => m_ReachedFormat; init => m_ReachedFormat = value; }
 
-    public LogFormatDef AssertionFailedFormat { get => m_AssertionFailedFormat; init => m_AssertionFailedFormat = value; }
+    public LogFormatDef AssertionFailedFormat
+    {
+        get => m_AssertionFailedFormat;
+        init => m_AssertionFailedFormat = value;
+    }
 
     /// <summary>How many lines the once-operations remember before they forget them all. 0 remembers none.</summary>
     public int LogOnceMemorySize { get; init; } = DEFAULT_ONCE_MEMORY_SIZE;

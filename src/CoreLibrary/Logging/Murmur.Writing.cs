@@ -13,7 +13,7 @@ public sealed partial class Murmur
     private static string AppendContext(string message, EngineObject context)
     {
         var name = context.Name.NullCoerce() ?? "<no name>";
-        var owner = context is Component { IsAttached: true } component ? component.SceneObject : context as SceneObject;
+        var owner = context is Component { IsAttached: true } part ? part.SceneObject : context as SceneObject;
         var place = owner is null ? $"asset name: \"{name}\"" : $"scene path: \"{owner.Scene?.Name}/{name}\"";
         return $"[{context.GetType().Name}] {message}\n({place})";
     }

@@ -59,7 +59,10 @@ public sealed partial class Murmur : AssetSingleton<Murmur>
     /// <summary>Reports a non-fatal exception: one that was caught. A <see cref="FauxException"/> is dropped.</summary>
     public static void NFE(Exception? exception, EngineObject? context = null)
     {
-        if (exception is not (null or FauxException) && Live?.ShouldIgnore(LogType.Exception, exception.Message) == false)
+        if (exception is null or FauxException || Live is not { } console)
+            return;
+
+        if (!console.ShouldIgnore(LogType.Exception, exception.Message))
             PlatformLog.Exception(exception, context);
     }
 

@@ -14,7 +14,7 @@ public abstract class AssetSingleton<TSelf> : Asset where TSelf : AssetSingleton
     [MemberNotNullWhen(true, nameof(Current))]
     public static bool IsActive => Current is { IsAlive: true };
 
-    /// <summary>Whether a later instance takes this one's place and destroys it, instead of destroying itself.</summary>
+    /// <summary>Whether a later instance takes this one's place and destroys it, instead of itself.</summary>
     public bool IsReplaceable { get; set; }
 
     /// <summary>Fires, if it is enabled, when the instance first becomes current.</summary>

@@ -1,6 +1,6 @@
 namespace Dunmoral.Obrel;
 
-/// <summary>Destroys engine objects in the way that suits where the app runs, and tells templates from scenes.</summary>
+/// <summary>Destroys engine objects as suits where the app runs, and tells templates from scenes.</summary>
 public static class EngineObjects
 {
     public const float EPSILON_SECONDS = 0.01f;

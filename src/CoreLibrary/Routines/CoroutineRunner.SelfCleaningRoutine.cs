@@ -33,7 +33,7 @@ public sealed partial class CoroutineRunner
 
         public readonly void Reset() => throw new InvalidOperationException("A started routine can't be reset.");
 
-        /// <summary>Runs the pending <c>finally</c> blocks of an iterator, as for any routine that is stopped.</summary>
+        /// <summary>Runs the pending <c>finally</c> blocks of an iterator, as for any stopped routine.</summary>
         public void Dispose()
         {
             (m_Routine as IEnumerator<object>)?.Dispose();

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Dunmoral.Obrel;
 
-/// <summary>Counts frames or unscaled time down, then runs an action once if its condition holds at that moment.</summary>
+/// <summary>Counts frames or unscaled time down, then runs an action once if its condition then holds.</summary>
 public struct DelayedRoutine(Action? payload, TimeInterval delay, Func<bool>? condition = null) : IEnumerator
 {
     private Action? m_Payload = payload;

@@ -60,7 +60,7 @@ public partial class Promise<T>
     public void AwaitCoroutine(string key) => ActiveScene.Coroutines.Run(this, key);
 
     /// <summary>Delivers the outcome inside the call.</summary>
-    /// <exception cref="InvalidOperationException">The promise is pending: nothing could settle it meanwhile.</exception>
+    /// <exception cref="InvalidOperationException">The promise is pending: the wait would never end.</exception>
     public void AwaitBlocking()
     {
         if (MoveNext())

@@ -11,7 +11,9 @@ internal sealed class CounterOverlay
     private readonly SceneObject _root = new("[Performance overlay]", new Rect(10, 10, 375, 0)) { Layer = TopLayer };
     private readonly SceneObject _backdrop = new("Backdrop");
     private readonly SceneObject _text = new("Text");
-    private readonly Label _label = new(new TextStyle(TextSize, Color.White, TextAlignment.Left) { StartsAtTop = true });
+
+    private readonly Label _label =
+        new(new TextStyle(TextSize, Color.White, TextAlignment.Left) { StartsAtTop = true });
 
     public CounterOverlay()
     {

@@ -9,7 +9,7 @@ public sealed class CountryLookupTests
     private const string GoodAnswer = """{"result":{"countryCode":"xx",/* the last counts */"countryCode":"de"}}""";
 
     [Fact]
-    public void Askers_share_one_exact_request_whose_answer_is_published() => Run(Reply.Ok(GoodAnswer), (host, server) =>
+    public void Askers_share_one_exact_request_and_its_answer_is_told() => Run(Reply.Ok(GoodAnswer), (host, server) =>
     {
         var heard = new List<string>();
         LittleBirdie.OnCheepCheep += (name, value) => heard.Add($"{name}={value}");
