@@ -1,0 +1,58 @@
+using System.Text.Json.Nodes;
+
+namespace Ashgrove.AnalyticsClient.Tests;
+
+/// <summary>Drives an app that holds nothing but the console and the analytics client.</summary>
+internal static class Client
+{
+    public const string Key = "secret-key";
+
+    public static string SessionFile => Path.Join(App.DataFolder, "vyr", "sm");
+
+    public static string[] QueueFiles =>
+        Directory.Exists(Halvane.LogDirectory) ? [.. Directory.GetFiles(Halvane.LogDirectory).Order()] : [];
+
+    /// <summary>The waiting logs, as the backend would get them.</summary>
+    public static IReadOnlyList<JsonObject> Waiting => Parse(Skein.Serialize(Halvane.LogQueue));
+
+    public static void StartClient(
+        this HeadlessHost host, LoopbackServer? backend = null, Func<Halvane?>? asset = null, Action? early = null)
+    {
+        host.Services = new ServiceSettings
+        {
+            AnalyticsBackend = backend?.Address ?? LoopbackServer.DeadAddress,
+            CountryServer = host.Services.CountryServer,
+        };
+        asset ??= () => new Halvane("2.5-beta", apiKey: Key);
+        host.Start(HeadlessHost.EmptyApp with
+        {
+            AfterLoad = [TesselAuthority.OverrideDefaultSettings],
+            PreloadedAssets = () => asset() is { } client ? [new Murmur(), client] : [new Murmur()],
+            BeforeSplash = [Halvane.OnBeforeSplash],
+            BeforeScene = [ActiveScene.RegisterActiveSceneListener, early ?? (() => { })],
+        });
+    }
+
+    /// <summary>Lets time pass, with every request answered in the frame in which it was sent.</summary>
+    public static void Deliver(this HeadlessHost host, double seconds = 6)
+    {
+        for (var frame = 0; frame < seconds * App.TargetFrameRate; frame++)
+        {
+            host.Step();
+            host.AwaitRequests();
+        }
+    }
+
+    public static void Multitask(this HeadlessHost host, double seconds)
+    {
+        host.GoToBackground();
+        host.ComeBack(TimeSpan.FromSeconds(seconds) - host.FrameTime);
+    }
+
+    public static void Log(string names) => Array.ForEach(names.Split(' '), Halvane.LogEvent);
+
+    public static string NamesIn(string queueFile) => Parse(File.ReadAllText(queueFile)).Names();
+
+    private static JsonObject[] Parse(string json) =>
+        [.. Assert.IsType<JsonArray>(JsonNode.Parse(json)).Cast<JsonObject>()];
+}
