@@ -1,6 +1,7 @@
 using _Ashgrove.Systems.Device;
 using Ashgrove.Content;
 using Ashgrove.Scenes;
+using Dunmoral.Obrel;
 
 namespace Ashgrove;
 
@@ -19,15 +20,19 @@ public static class Startup
         ],
         PreloadedAssets = () =>
         [
+            new Murmur(),
             Assets.GameSettings,
+            .. AnalyticsAssets.Preloaded(),
         ],
         BeforeSplash =
         [
             DeviceScreen.UpdateScreenTimeout,
             () => Screen.Background = Palette.Mist,
+            AnalyticsAssets.StartClient,
         ],
         BeforeScene =
         [
+            ActiveScene.RegisterActiveSceneListener,
         ],
         Scenes = [BootScene.Recipe, GameScene.Recipe],
         AfterScene =

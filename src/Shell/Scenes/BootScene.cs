@@ -19,7 +19,8 @@ public static class BootScene
 
     // The flight comes first: the later steps read the configuration that it applies.
     private static BootableCollection Steps() => new(
-        FlightStep.Template
+        FlightStep.Template,
+        AnalyticsStep.Template
     );
 
     private static SceneObject Context()
