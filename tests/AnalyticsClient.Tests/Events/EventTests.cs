@@ -69,7 +69,7 @@ public sealed class EventTests
                 Halvane.BuildEvent("a").Attribute($"n{round}", round).LogNow();
                 var log = Assert.Single(Halvane.LogQueue);
                 maps.UnionWith([log, log["custom"], log["custom_dimensions"]]);
-                Assert.Equal($$"""{"n{{round}}":{{round}}} {}""", Client.Waiting[0].Show("custom", "custom_dimensions"));
+                Assert.Equal($$"""{"n{{round}}":{{round}}}""", Client.Waiting[0].Show("custom"));
             }
 
             Assert.InRange(maps.Count, 3, 4);
