@@ -6,6 +6,7 @@ using Ashgrove.Benchmarks;
     ("json", JsonSuite.Run),
     ("collections", HashMapSuite.Run),
     ("tracker", TrackerSuite.Run),
+    ("analytics", AnalyticsSuite.Run),
 ];
 
 foreach (var (name, run) in suites.Where(suite => args.Length == 0 || args.Contains(suite.Name)))
