@@ -16,7 +16,8 @@ public class FlightTests
             """));
 
         Assert.Equal(
-            """{"map":{"k":"v"},"list":["a","b"],"keyed":[{"7":{"p":"1"}}]}""", JsonSerializer.Serialize(flight.Tables));
+            """{"map":{"k":"v"},"list":["a","b"],"keyed":[{"7":{"p":"1"}}]}""",
+            JsonSerializer.Serialize(flight.Tables));
         Assert.IsType<Dictionary<string, string>>(flight.GetTable("map"));
         Assert.IsType<List<string>>(flight.GetTable("list"));
         Assert.IsType<List<Dictionary<string, Dictionary<string, string>>>>(flight.GetTable("keyed"));
