@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using _Ashgrove.Analytics;
+using Ashgrove.Analytics;
+using Ashgrove.Content;
 using DmFrameworks.Analytics;
 
 namespace Ashgrove.Shell.Tests;
@@ -19,6 +21,52 @@ public sealed class DeliveryTests : IDisposable
         _folder.Dispose();
         _backend.Dispose();
         _logServer.Dispose();
+    }
+
+    [Fact]
+    public void A_launch_a_round_a_quit_and_a_second_launch_reach_both_servers()
+    {
+        var round = "";
+        Launch.Cold(_folder, host =>
+        {
+            host.IsDebugBuild = true;
+            StartConnected(host);
+            round = PlayRound(host);
+            Deliver(host);
+            host.Quit();
+            host.Await(() => Line(_logServer.Requests[^1])["event_name"] == "App_Exit");
+            Assert.Equal("Connect()", host.Attribution.Calls[^1]);
+            Assert.DoesNotContain(host.Log, line => line.Level > LogLevel.Info || line.Message.Contains(Key));
+        });
+        Launch.Cold(_folder, host =>
+        {
+            host.Clock.Advance(TimeSpan.FromHours(1));
+            StartConnected(host);
+            Deliver(host);
+        });
+
+        var logs = _backend.Logs();
+        var events = Events(logs).ToList();
+        Assert.Equal("s c s", logs.Where(log => !log.ContainsKey("nth")).Names());
+        Assert.Equal(
+            "First_Launch App_Launch Game_Start Game_Complete App_Exit App_Exit First_Launch App_Launch",
+            events.Where(log => !log.Name().StartsWith("LTV_", StringComparison.Ordinal)).Names());
+        Assert.All(_backend.Requests, request => Assert.Equal(Key, request.Headers["x-halvane-api-key"]));
+        Assert.All(logs, log => Assert.Equal("com.dunmoral.ashgrove Linux", Texts(log, "bundle_id", "platform")));
+
+        var complete = events.Single(log => log.Name() == "Game_Complete");
+        var quit = events.Last(log => log.Name() == "App_Exit");
+        Assert.Equal(round, Texts(complete["custom"], "score", "time_sec", "cause_of_death", "perf_fps", "perf_ram"));
+        Assert.Equal("quit 1", Texts(quit["custom"], "app_launch_type", "game_count"));
+        Assert.Equal("0", Texts(complete["custom_dimensions"], "Game_Count"));
+        Assert.Equal("1 1 4096 False Testworks false", Texts(
+            quit["custom_dimensions"],
+            "Game_Count", "Day_of_Playing", "Device_Total_RAM", "Is_Tablet", "Device_Brand", "Is_Paying_User"));
+
+        // The post that was under way at the quit was never answered, so the second launch repeats it.
+        var lines = _logServer.Requests.Select(Line).ToList();
+        lines.RemoveAt(lines.FindIndex(line => line["event_name"] == "App_Exit"));
+        Assert.Equal(events.Names(), string.Join(' ', lines.Take(events.Count).Select(line => line["event_name"])));
     }
 
     [Theory]
@@ -206,6 +254,17 @@ public sealed class DeliveryTests : IDisposable
             host.Step();
             host.AwaitRequests();
         }
+    }
+
+    /// <summary>Gives the round's score, time, cause of death, frame rate and memory.</summary>
+    private static string PlayRound(HeadlessHost host)
+    {
+        Channels.EngineStarted.Raise(null);
+        host.StepSeconds(1);
+        var data = Assert.IsType<AnalyticsData>(AnalyticsData.Instance);
+        (data.gameScore, data.timeSec, data.causeOfDeath, data.perfFps, data.perfRam) = (3, 1, "wall", 60, 48);
+        Channels.EngineStopped.Raise(null);
+        return "3 1 wall 60 48";
     }
 
     private static void Start(HeadlessHost host)
