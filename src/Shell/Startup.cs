@@ -17,6 +17,8 @@ public static class Startup
         AfterLoad =
         [
             Languages.Install,
+            AndroidBridge.OnAppLaunch,
+            TesselAuthority.OverrideDefaultSettings,
         ],
         PreloadedAssets = () =>
         [

@@ -1,3 +1,4 @@
+using _Ashgrove.Systems.Config;
 using DmFrameworks.Flights;
 
 namespace Ashgrove.Content;
@@ -10,6 +11,7 @@ public static class FlightAssets
     /// <summary>What every flight is applied to, in order. Readers find these by their names.</summary>
     public static IReadOnlyList<FlightConfig> Configs { get; } =
     [
+        new GameConfig(),
     ];
 
     /// <summary>The settings of one user of the flight server, whose saved and built-in files have that name.</summary>

@@ -1,3 +1,6 @@
+using Ashgrove.Content;
+using Ashgrove.UI;
+
 namespace Ashgrove.Scenes;
 
 /// <summary>The game screen. Its objects are drawn, and wake, in the order of the list.</summary>
@@ -5,10 +8,22 @@ public static class GameScene
 {
     public const int BuildIndex = 1;
 
-    public static SceneRecipe Recipe { get; } = new("Game", () =>
-    [
-        Controls.Build(),
-        PlayerServices.Build(),
-        PopupLayer.Build(),
-    ]);
+    public static SceneRecipe Recipe { get; } = new("Game", Build);
+
+    private static SceneObject[] Build()
+    {
+        var runner = Managers.NewRunner();
+        return
+        [
+            Measurements.Build(),
+            Scoreboard.Build(),
+            Board.Build(runner, out var grid),
+            Managers.Build(runner, grid),
+            Controls.Build(runner),
+            PlayerServices.Build(),
+            PopupLayer.Build(),
+            new SceneObject("Curtain", Screen.Area)
+                .With(new Image { Color = Palette.Mist, CatchesPointer = false }, new Curtain(runner)),
+        ];
+    }
 }

@@ -1,4 +1,5 @@
 using Ashgrove.Content;
+using Ashgrove.Engines;
 using Ashgrove.UI;
 
 namespace Ashgrove.Scenes;
@@ -9,7 +10,7 @@ internal static class Controls
     private const float HeaderButtonSize = 44;
     private const float PadPixelSize = 3;
 
-    public static SceneObject Build()
+    public static SceneObject Build(EngineRunner runner)
     {
         var controller = new GameInterfaceController(
             Channels.DirectionSent,
@@ -25,7 +26,7 @@ internal static class Controls
             Channels.EngineStopped.To(controller.HandleEngineStoppedEvent),
             Channels.EngineResumed.To(controller.HandleEngineResumedEvent),
             Channels.InteractionAllowed.To(controller.HandleInteractionAllowedEvent),
-            pause,
+            pause.With(new PauseIconView(runner, pause.Children[0].Get<Image>())),
             Ui.IconButton("Settings", Icons.Settings, InHeader(0), controller.OnSettingsButtonPressed, Key.Escape),
             Pad(controller));
     }
