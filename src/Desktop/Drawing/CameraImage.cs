@@ -1,0 +1,43 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+
+namespace Ashgrove.Desktop;
+
+/// <summary>A camera's picture, and a second one for shaders to write to.</summary>
+internal sealed class CameraImage(Vector2Int size, SpriteCache sprites) : ICameraImage, IDisposable
+{
+    private readonly ConditionalWeakTable<Material, ShaderPass> _passes = [];
+    private Picture _spare = new(size.X, size.Y);
+
+    public Vector2Int Size => size;
+
+    public Picture Picture { get; private set; } = new(size.X, size.Y);
+
+    public void Clear(Color color) => Picture.Edit().Clear(color.ToSkia());
+
+    public void DrawSprite(Sprite sprite, Vector2 center, float degrees, Color tint)
+    {
+        var canvas = Picture.Edit();
+        canvas.Save();
+        canvas.Translate(center.X, center.Y);
+        canvas.RotateDegrees(-degrees);
+        canvas.DrawImage(
+            sprites.PictureOf(sprite).Image, sprite.Width / -2f, sprite.Height / -2f, Picture.Nearest,
+            sprites.PaintFor(tint));
+        canvas.Restore();
+    }
+
+    public void Blit(Material material)
+    {
+        if (_passes.GetValue(material, static material => new ShaderPass(material.Shader)).TryRun(Picture, _spare))
+            (Picture, _spare) = (_spare, Picture);
+    }
+
+    public void Dispose()
+    {
+        foreach (var (_, pass) in _passes)
+            pass.Dispose();
+        Picture.Dispose();
+        _spare.Dispose();
+    }
+}

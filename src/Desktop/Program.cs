@@ -1,0 +1,29 @@
+using Ashgrove;
+using Ashgrove.Desktop;
+
+PlatformLog.Written += ErrorOutput.Write;
+using var signals = new QuitSignals();
+using var fonts = new Fonts();
+
+try
+{
+    using var window = GameWindow.Open(Startup.Definition.Name);
+    var host = new DesktopHost(window, fonts);
+    using var loop = new FrameLoop(window, host.Overlays, fonts, signals);
+    Runtime.Start(host, Startup.Definition);
+    try
+    {
+        loop.Run();
+    }
+    finally
+    {
+        Runtime.Quit();
+    }
+
+    return 0;
+}
+catch (WindowException exception)
+{
+    Console.Error.WriteLine($"Ashgrove can't show its window: {exception.Message}");
+    return 1;
+}
