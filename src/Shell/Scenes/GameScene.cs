@@ -17,9 +17,9 @@ public static class GameScene
         [
             Measurements.Build(),
             Scoreboard.Build(),
+            Controls.Build(runner),
             Board.Build(runner, out var grid),
             Managers.Build(runner, grid),
-            Controls.Build(runner),
             PlayerServices.Build(),
             PopupLayer.Build(),
             new SceneObject("Curtain", Screen.Area)

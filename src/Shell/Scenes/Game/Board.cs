@@ -50,10 +50,13 @@ internal static class Board
             .With(Ui.Text(TextKeys.HudReady, area.Interior.Inset(12, 4), Ui.Body with { IsBold = true }));
     }
 
+    // It stands on the idle pad, so that the player sees where the snake is before resuming.
     private static SceneObject PausedNotice()
     {
-        var card = Layout.Board.Interior.Centered(320, 112);
-        return Ui.Box("Paused", Layout.Board, Palette.Ink with { A = 0.25f }).With(
+        var card = Layout.Pad.Centered(320, 112);
+        return new SceneObject("Paused").With(
+            Ui.Box("Dimmed board", Layout.Board, Palette.Ink with { A = 0.25f }),
+            Ui.Box("Hidden pad", Layout.Pad, Palette.Mist),
             Ui.Face("Notice", card, Palette.Paper, borderWidth: 3).With(
                 Ui.Text(TextKeys.HudPaused, new Rect(16, 16, card.Width - 32, 44), Ui.Title),
                 Ui.Text(TextKeys.HudResume, new Rect(16, 62, card.Width - 32, 32), Ui.Body)));
