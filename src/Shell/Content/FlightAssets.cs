@@ -12,6 +12,7 @@ public static class FlightAssets
     public static IReadOnlyList<FlightConfig> Configs { get; } =
     [
         new GameConfig(),
+        new AdsManagerConfig(),
     ];
 
     /// <summary>The settings of one user of the flight server, whose saved and built-in files have that name.</summary>

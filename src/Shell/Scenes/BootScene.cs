@@ -20,7 +20,8 @@ public static class BootScene
     // The flight comes first: the later steps read the configuration that it applies.
     private static BootableCollection Steps() => new(
         FlightStep.Template,
-        AnalyticsStep.Template
+        AnalyticsStep.Template,
+        AdsStep.Template
     );
 
     private static SceneObject Context()
