@@ -6,7 +6,7 @@ namespace Ashgrove.Debugging;
 public sealed partial class DebugPanel(Func<IEnumerable<DebugCategory>> categories) : Component
 {
     private const int Layer = 100;
-    private const string Advice = "Click a value to change it. Most board changes show from the next round on.";
+    private const string Advice = "Click a value to change it. The game waits while this panel is open.";
 
     private static readonly WaitForSecondsRealtime RefreshInterval = new(0.5f);
 
