@@ -1,5 +1,6 @@
 using _Ashgrove.Systems.Device;
 using Ashgrove.Content;
+using Ashgrove.Debugging;
 using Ashgrove.Scenes;
 using Dunmoral.Obrel;
 
@@ -39,6 +40,7 @@ public static class Startup
         Scenes = [BootScene.Recipe, GameScene.Recipe],
         AfterScene =
         [
+            SROptions.Install,
         ],
     };
 }

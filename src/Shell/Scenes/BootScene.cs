@@ -20,6 +20,7 @@ public static class BootScene
     // The flight comes first: the later steps read the configuration that it applies.
     private static BootableCollection Steps() => new(
         FlightStep.Template,
+        UpdateStep.Template,
         AnalyticsStep.Template,
         AdsStep.Template
     );
