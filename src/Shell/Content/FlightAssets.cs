@@ -13,6 +13,8 @@ public static class FlightAssets
     [
         new GameConfig(),
         new AdsManagerConfig(),
+        new CrossPromoConfig(),
+        new DmDealGamesConfig(),
     ];
 
     /// <summary>The settings of one user of the flight server, whose saved and built-in files have that name.</summary>

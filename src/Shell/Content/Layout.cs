@@ -12,8 +12,5 @@ public static class Layout
 
     public static Rect Pad { get; } = new(141, 540, 198, 198);
 
-    /// <summary>The free corner to the right of the pad.</summary>
-    public static Rect BesidePad { get; } = new(356, 585, 108, 108);
-
     public static Rect BannerStrip { get; } = new(0, 750, 480, 50);
 }

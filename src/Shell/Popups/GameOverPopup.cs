@@ -1,4 +1,6 @@
 using System.Collections;
+using _Ashgrove.Systems.CrossPromo;
+using _Ashgrove.Systems.Singleton;
 using Plover.Utils.Events;
 
 namespace Ashgrove.UI;
@@ -29,6 +31,7 @@ public sealed class GameOverPopup(
 
     public override void Dismiss()
     {
+        SingletonComponent.GetInstance<CrossPromoManager>()?.TryShowingDailyCrossPromoPopup();
         base.Dismiss();
         _message.IsActive = false;
         _onGameOverPopupDismissedEvent.Raise(new OnGameEventArgs());

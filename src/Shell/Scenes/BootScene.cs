@@ -22,7 +22,9 @@ public static class BootScene
         FlightStep.Template,
         UpdateStep.Template,
         AnalyticsStep.Template,
-        AdsStep.Template
+        AdsStep.Template,
+        CrossPromoStep.Template,
+        NotificationStep.Template
     );
 
     private static SceneObject Context()

@@ -20,6 +20,7 @@ public static class GameScene
             Controls.Build(runner),
             Board.Build(runner, out var grid),
             Managers.Build(runner, grid),
+            Banners.Build(),
             PlayerServices.Build(),
             PopupLayer.Build(),
             new SceneObject("Curtain", Screen.Area)

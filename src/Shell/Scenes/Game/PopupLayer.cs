@@ -16,6 +16,7 @@ internal static class PopupLayer
             SettingsCard.Template,
             LanguageCard.Template,
             PromptCards.Rating,
+            PromotionCard.Template,
             PromptCards.Update,
         ];
 
