@@ -36,7 +36,8 @@ internal sealed class Dialog(string title, string? message = null, Action? onClo
 
     public void Draw(IPainter painter)
     {
-        painter.Fill(Screen.Area, Palette.Shade);
+        // An advertisement takes the whole screen, so that the game-over card behind it does not peep out.
+        painter.Fill(Screen.Area, message is null ? Palette.Ink : Palette.Shade);
         Cards.DrawRaised(painter, Card, Palette.Paper);
         painter.DrawText(title, Ui.Title.Localized(), (Card with { Height = TitleHeight }).Inset(Padding, 12));
         if (message is null)

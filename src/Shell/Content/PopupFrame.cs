@@ -22,7 +22,7 @@ public sealed record PopupFrame(string Name, string TitleKey, float ContentHeigh
     public SceneObject Around(params ReadOnlySpan<EngineObject> content)
     {
         var card = CenteredOn.Centered(ContentWidth + 2 * Padding, TitleHeight + ContentHeight + Padding);
-        var title = new Rect(0, 0, card.Width, TitleHeight).Inset(CloseSize + Padding, 12);
+        var title = new Rect(0, 0, card.Width, TitleHeight).Inset(CloseSize + Padding + 8, 12);
         var close = new Rect(card.Width - CloseSize - 18, (TitleHeight - CloseSize) / 2, CloseSize, CloseSize);
 
         return new SceneObject(Name).With(
