@@ -1,5 +1,7 @@
+using _Ashgrove.Systems.Singleton;
 using Ashgrove.Analytics;
 using DmFrameworks.Analytics;
+using Monetization.Ads;
 using Plover.Utils.Events;
 
 namespace _Ashgrove.Analytics;
@@ -8,6 +10,10 @@ namespace _Ashgrove.Analytics;
 public sealed class GameAnalyticsHandler : Component
 {
     private AnalyticsManager? _manager;
+    private AdsManager? _adsManager;
+
+    private AdsManager? GetAdsManager =>
+        _adsManager is { IsAlive: true } ? _adsManager : _adsManager = SingletonComponent.GetInstance<AdsManager>();
 
     public void HandleGameStartEvent(OnGameEventArgs? args)
     {
@@ -32,9 +38,11 @@ public sealed class GameAnalyticsHandler : Component
 
     protected override void OnWake() => _manager = SceneObject.Find<AnalyticsManager>();
 
-    private static void SetSharedValues(AnalyticsData data)
+    private void SetSharedValues(AnalyticsData data)
     {
         data.gameMode = AnalyticsAttributeGame.GameModeAttribute.Normal;
+        data.adReady = GetAdsManager?.IsInterstitialReady() ?? false;
+        data.rvReady = GetAdsManager?.IsRVReady() ?? false;
         data.perfLoadingTime = 0;
     }
 }

@@ -6,6 +6,7 @@ using DmFrameworks.Context;
 using DmFrameworks.Services;
 using Dunmoral.Analytics;
 using Dunmoral.Vyr;
+using Monetization.Ads;
 
 namespace Ashgrove.Shell.Tests;
 
@@ -141,6 +142,30 @@ public sealed class NetworkTests
             ";;;game_mode=normal;;;ad_ready=ready;;;rv_ready=no_fill;;;perf_loading_time=0"
                 + ";;;score=12;;;time_sec=8;;;cause_of_death=self;;;perf_fps=59,5;;;perf_ram=30",
             DunmoralAnalyticsLogSender.ConvertEventDataToString(AnalyticsHelper.CreateGameCompleteEvent().EventData));
+    });
+
+    [Fact]
+    public void Advertisements_are_logged_with_the_banner_counts_while_their_handler_is_enabled() => Launch.Run(host =>
+    {
+        var hub = host.Add(new AnalyticsManager("counters", [new FirebaseAnalyticsNetwork()]));
+        hub.InitializeManager();
+        var handler = host.Add(new AdsAnalyticsHandler(hub));
+        var shown = new AdEventArgs { Source = "game_screen", Network = "MAX", State = "success", Value = 2 };
+
+        OnInterstitialAdEvent.Instance.Invoke(shown);
+        OnBannerAdEvent.Instance.Invoke(shown);
+        OnRewardedAdEvent.Instance.Invoke(shown);
+        handler.IsEnabled = false;
+        OnBannerAdEvent.Instance.Invoke(shown);
+
+        Assert.Equal(
+            [
+                "LTV_Ad_Interstitial game_screen MAX success 2 0 0",
+                "LTV_Ad_Banner game_screen MAX success 2 1 1",
+                "LTV_Ad_Video game_screen MAX success 2 1 1",
+            ],
+            host.AnalyticsSdk.Events.Select(
+                sent => $"{sent.Name} {string.Join(' ', sent.Parameters.Select(parameter => parameter.Value))}"));
     });
 
     private static AnalyticsEvent Event(params (string Name, object? Value)[] attributes) =>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ashgrove.Analytics;
+using Monetization.Ads;
 using static _Ashgrove.Analytics.Helpers.AnalyticsExtensions;
 using Attributes = System.Collections.Generic.IDictionary<string, object?>;
 
@@ -8,6 +9,9 @@ namespace DmFrameworks.Analytics;
 /// <summary>Builds the game's standard events. Those of launches and rounds need the analytics record.</summary>
 public static class AnalyticsHelper
 {
+    private const string AnalyticsEventNameBanner = "LTV_Ad_Banner";
+    private const string AnalyticsEventNameInterstitial = "LTV_Ad_Interstitial";
+    private const string AnalyticsEventNameVideo = "LTV_Ad_Video";
     private const string AnalyticsEventNameGameStart = "Game_Start";
     private const string AnalyticsEventNameGameComplete = "Game_Complete";
     private const string AnalyticsEventNameFirstLaunch = "First_Launch";
@@ -21,6 +25,13 @@ public static class AnalyticsHelper
 
     public static AnalyticsEvent CreateCustomEvent(string eventName, Attributes parameters) =>
         new(eventName, AnalyticsCategory.Custom, new OrderedDictionary<string, object?>(parameters));
+
+    public static AnalyticsEvent CreateBannerAdEvent(AdEventArgs args) => AdEvent(AnalyticsEventNameBanner, args);
+
+    public static AnalyticsEvent CreateInterstitialAdEvent(AdEventArgs args) =>
+        AdEvent(AnalyticsEventNameInterstitial, args);
+
+    public static AnalyticsEvent CreateRewardedAdEvent(AdEventArgs args) => AdEvent(AnalyticsEventNameVideo, args);
 
     public static AnalyticsEvent CreateGameStartEvent() =>
         new(AnalyticsEventNameGameStart, AnalyticsCategory.Game, GameAttributes());
@@ -48,6 +59,15 @@ public static class AnalyticsHelper
         new(AnalyticsEventNameAppExit, AnalyticsCategory.Heartbeat, BasicAttributes()
             .AppendCustomAttribute(AttributeKeyLaunchType, exitType)
             .AppendCustomAttribute(AttributeKeyTimeSec, SecondsSinceStart));
+
+    private static AnalyticsEvent AdEvent(string name, AdEventArgs args) =>
+        new(name, AnalyticsCategory.Monetization, new OrderedDictionary<string, object?>()
+            .AppendCustomAttribute(AttributeKeySource, args.Source)
+            .AppendCustomAttribute(AttributeKeyNetwork, args.Network)
+            .AppendCustomAttribute(AttributeKeyState, args.State)
+            .AppendCustomAttribute(AttributeKeyValue, args.Value)
+            .AppendCustomAttribute(AttributeKeyBannerCount, args.Count)
+            .AppendCustomAttribute(AttributeKeyBannerCountToday, args.CountToday));
 
     private static Attributes BasicAttributes() => new OrderedDictionary<string, object?>()
         .AppendCustomAttribute(AttributeKeyFlight, Data.flightNumber)

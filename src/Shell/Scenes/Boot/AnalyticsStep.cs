@@ -15,6 +15,7 @@ internal static class AnalyticsStep
         return new SceneObject("Analytics").With(
             manager,
             rounds,
+            new AdsAnalyticsHandler(manager),
             Channels.EngineStarted.To(rounds.HandleGameStartEvent),
             Channels.EngineStopped.To(rounds.HandleGameCompleteEvent),
             new SingletonComponent(manager, dontDestroyOnLoad: true),
