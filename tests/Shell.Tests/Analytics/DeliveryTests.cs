@@ -1,8 +1,7 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text.Json.Nodes;
 using _Ashgrove.Analytics;
-using Ashgrove.Analytics;
-using Ashgrove.Content;
 using DmFrameworks.Analytics;
 
 namespace Ashgrove.Shell.Tests;
@@ -26,12 +25,14 @@ public sealed class DeliveryTests : IDisposable
     [Fact]
     public void A_launch_a_round_a_quit_and_a_second_launch_reach_both_servers()
     {
-        var round = "";
+        var seconds = 0.0;
         Launch.Cold(_folder, host =>
         {
             host.IsDebugBuild = true;
             StartConnected(host);
-            round = PlayRound(host);
+            seconds = -Time.UnscaledTime;
+            host.LoseRound();
+            seconds += Time.UnscaledTime;
             Deliver(host);
             host.Quit();
             host.Await(() => Line(_logServer.Requests[^1])["event_name"] == "App_Exit");
@@ -56,7 +57,10 @@ public sealed class DeliveryTests : IDisposable
 
         var complete = events.Single(log => log.Name() == "Game_Complete");
         var quit = events.Last(log => log.Name() == "App_Exit");
-        Assert.Equal(round, Texts(complete["custom"], "score", "time_sec", "cause_of_death", "perf_fps", "perf_ram"));
+        Assert.Equal("1 self", Texts(complete["custom"], "score", "cause_of_death"));
+        Assert.Equal(seconds, Number(complete["custom"], "time_sec"), tolerance: 0.05);
+        Assert.Equal(60, Number(complete["custom"], "perf_fps"), tolerance: 1);
+        Assert.InRange(Number(complete["custom"], "perf_ram"), 10, 100_000);
         Assert.Equal("quit 1", Texts(quit["custom"], "app_launch_type", "game_count"));
         Assert.Equal("0", Texts(complete["custom_dimensions"], "Game_Count"));
         Assert.Equal("1 1 4096 False Testworks false", Texts(
@@ -81,7 +85,7 @@ public sealed class DeliveryTests : IDisposable
                 AnalyticsBackend = hasBackend ? _backend.Address : null,
                 AnalyticsApiKey = hasKey ? Key : null,
             };
-            Start(host);
+            host.Boot();
             Deliver(host);
             host.Quit();
 
@@ -124,7 +128,7 @@ public sealed class DeliveryTests : IDisposable
     {
         _backend.Answer = _ => Reply.Stall;
         host.Services = new ServiceSettings { AnalyticsBackend = _backend.Address, AnalyticsApiKey = Key };
-        Start(host);
+        host.Boot();
         host.StepUntil(() => WebRequest.InFlight > 0);
         host.Await(() => _backend.Requests.Count > 0);
         _backend.Answer = _ => Reply.Ok("");
@@ -241,6 +245,9 @@ public sealed class DeliveryTests : IDisposable
 
     private static string Texts(JsonNode? map, params string[] keys) => map.Show(keys).Replace("\"", "");
 
+    private static double Number(JsonNode? map, string key) =>
+        double.Parse(Texts(map, key), CultureInfo.CurrentCulture);
+
     /// <summary>The fields of the line that a post to the log server carries.</summary>
     private static Dictionary<string, string> Line(Request post) => post.Fields["log"].Split(";;;")
         .Select(field => field.Split('=', 2))
@@ -256,23 +263,6 @@ public sealed class DeliveryTests : IDisposable
         }
     }
 
-    /// <summary>Gives the round's score, time, cause of death, frame rate and memory.</summary>
-    private static string PlayRound(HeadlessHost host)
-    {
-        Channels.EngineStarted.Raise(null);
-        host.StepSeconds(1);
-        var data = Assert.IsType<AnalyticsData>(AnalyticsData.Instance);
-        (data.gameScore, data.timeSec, data.causeOfDeath, data.perfFps, data.perfRam) = (3, 1, "wall", 60, 48);
-        Channels.EngineStopped.Raise(null);
-        return "3 1 wall 60 48";
-    }
-
-    private static void Start(HeadlessHost host)
-    {
-        host.Start(Startup.Definition);
-        host.StepUntil(() => World.ActiveScene.Name == "Game");
-    }
-
     private void StartConnected(HeadlessHost host)
     {
         host.Services = new ServiceSettings
@@ -282,6 +272,6 @@ public sealed class DeliveryTests : IDisposable
             LogServer = _logServer.Address,
             AttributionKey = "attribution-key",
         };
-        Start(host);
+        host.Boot();
     }
 }
