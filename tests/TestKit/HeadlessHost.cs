@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Ashgrove.Testing;
 
@@ -36,8 +35,8 @@ public sealed partial class HeadlessHost : IHost
         Scenes = [new SceneRecipe("Empty", () => [])],
     };
 
-    /// <summary>Starts at noon UTC on 1 March 2030. Move it, or set its zone, to cross midnights.</summary>
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 1, 12, 0, 0, TimeSpan.Zero));
+    /// <summary>Move it, or set its zone, to cross midnights.</summary>
+    public ManualClock Clock { get; } = new();
 
     public string DataFolder { get; set; }
 
