@@ -1,22 +1,25 @@
+using System.Numerics;
+
 namespace Dunmoral.Tallyhawk;
 
-/// <summary>Lines of text in the screen's corner, over every scene. The pointer goes through them.</summary>
+/// <summary>Lines of text over every scene. The pointer goes through them.</summary>
 internal sealed class CounterOverlay
 {
-    private const int TopLayer = 10_000;
+    private const int Layer = 50;
     private const float TextSize = 11;
     private const float LineHeight = 15;
     private const float Padding = 4;
 
-    private readonly SceneObject _root = new("[Performance overlay]", new Rect(10, 10, 375, 0)) { Layer = TopLayer };
+    private readonly SceneObject _root = new("[Performance overlay]") { Layer = Layer };
     private readonly SceneObject _backdrop = new("Backdrop");
     private readonly SceneObject _text = new("Text");
 
     private readonly Label _label =
         new(new TextStyle(TextSize, Color.White, TextAlignment.Left) { StartsAtTop = true });
 
-    public CounterOverlay()
+    public CounterOverlay(Vector2 origin)
     {
+        _root.Rect = new Rect(10, 10, 375, 0).Offset(origin);
         _backdrop.Add(new Image { Color = Color.Black with { A = 0.6f }, CornerRadius = 4, CatchesPointer = false });
         _root.With(_backdrop, _text.With(_label)).KeepAcrossScenes();
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
 using Dunmoral.Obrel;
 
 namespace Dunmoral.Tallyhawk;
@@ -13,6 +14,9 @@ public sealed class DebugPerformanceManager(bool debugMode) : FixtureSingleton<D
     public DebugPerformanceManager() : this(debugMode: false)
     {
     }
+
+    /// <summary>The corner from which the overlay is placed, in layout units.</summary>
+    public Vector2 OverlayOrigin { get; init; }
 
     public ProfileRecorderTracker? ProfileRecorderTracker { get; private set; }
 
@@ -49,7 +53,7 @@ public sealed class DebugPerformanceManager(bool debugMode) : FixtureSingleton<D
 
         // The text is made only when it can have changed, or the overlay would show mostly its own garbage.
         if (debugMode && (isDue || _overlay is null))
-            (_overlay ??= new CounterOverlay()).Show(counters.DisplayStrings());
+            (_overlay ??= new CounterOverlay(OverlayOrigin)).Show(counters.DisplayStrings());
     }
 
     protected override void OnPause(bool isPaused) => _lastTime = Time.UnscaledTime;

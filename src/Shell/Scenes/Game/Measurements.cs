@@ -1,3 +1,4 @@
+using Ashgrove.Content;
 using Dunmoral.Tallyhawk;
 
 namespace Ashgrove.Scenes;
@@ -8,8 +9,12 @@ internal static class Measurements
     public static SceneObject Build()
     {
         var measurements = new SceneObject("Measurements").With(new PerformanceTracker());
-        if (App.IsDebugBuild)
-            measurements.Add(new DebugPerformanceManager(debugMode: true)).Initialize(1, 60);
-        return measurements;
+        if (!App.IsDebugBuild)
+            return measurements;
+
+        // Over the foot of the pad, where it hides neither the score nor the board.
+        var overlay = new DebugPerformanceManager(debugMode: true) { OverlayOrigin = new(0, Layout.Pad.Bottom - 56) };
+        overlay.Initialize(interval: 1, stdevSampleCount: 60);
+        return measurements.With(overlay);
     }
 }
