@@ -19,7 +19,9 @@ public sealed class CrossPromoVideoHelper
         var url = Uri.UnescapeDataString(videoUrl);
         _videoDownloadedUrl = Urls.IsWebAddress(url) ? Path.Join(App.CacheFolder, $"{url.ToMD5()}_promo.mp4") : null;
         IsVideoReady = File.Exists(_videoDownloadedUrl);
-        if (IsVideoReady || _videoDownloadedUrl is null)
+
+        // A list cached in an earlier run must not make a game without servers open a connection.
+        if (IsVideoReady || _videoDownloadedUrl is null || App.Services.FlightServer is null)
             return;
 
         DownloadManager.Instance?.Download(

@@ -33,7 +33,7 @@ internal static class Servers
                 ("appName", "Other"),
                 ("videoUrl", $"http://{request.Headers["Host"]}/video.mp4"),
                 ("clickUrl", "https://example.com/other"),
-                ("device", "android")),
+                ("device", "desktop")),
         "/dunmoralPlatform2/getCountryWithIP.php" => Reply.Ok("""{"result":{"countryCode":"FI"}}"""),
         _ => Reply.Ok("{}"),
     };
