@@ -6,7 +6,7 @@ using Ashgrove.Simulations;
 
 namespace Ashgrove;
 
-/// <summary>The game scene's last manager: joins the runner to the simulation and lets the update prompt show.</summary>
+/// <summary>The last manager: joins the runner to the simulation and lets the update prompt show.</summary>
 public sealed class GameManager(params IReadOnlyList<Template<GridMovable>> movables) : MonoManager
 {
     public override IEnumerator InitializeManager()

@@ -5,8 +5,8 @@ namespace _Ashgrove.Systems.Grid;
 /// <summary>The committed board. Cells are counted from the bottom left corner.</summary>
 public sealed class Grid
 {
-    private List<GridCellData> _emptyCells = [];
-    private List<GridCellData> _usedCells = [];
+    private CellPool _emptyCells = new();
+    private CellPool _usedCells = new();
 
     public Dictionary<Vector2Int, GridCellData> GridCells { get; private set; } = [];
 
@@ -14,15 +14,15 @@ public sealed class Grid
 
     public int Width { get; private set; }
 
-    public int UsedCellCount => _usedCells.Count;
+    public int UsedCellCount => _usedCells.Cells.Count;
 
     /// <summary>Whether <see cref="GetRandomEmptyGridCell"/> can come up with a cell that really is empty.</summary>
-    public bool HasVacantCell => _emptyCells.Exists(static cell => cell.CellEntity == EntityType.Empty);
+    public bool HasVacantCell => _emptyCells.Cells.Any(static cell => cell.CellEntity == EntityType.Empty);
 
     public void InitializeGrid(int height, int width)
     {
         (Height, Width) = (height, width);
-        (GridCells, _emptyCells, _usedCells) = ([], [], []);
+        (GridCells, _emptyCells, _usedCells) = ([], new(), new());
         for (var row = 0; row < height; row++)
         {
             for (var column = 0; column < width; column++)
@@ -40,8 +40,7 @@ public sealed class Grid
     public GridCellData? GetGridCell(Vector2Int index) => GridCells.GetValueOrDefault(index);
 
     /// <summary>Draws from the cells listed as empty. One that was tagged stays listed, so test the result.</summary>
-    public GridCellData? GetRandomEmptyGridCell() =>
-        _emptyCells.Count == 0 ? null : _emptyCells[SharedRandom.Range(0, _emptyCells.Count)];
+    public GridCellData? GetRandomEmptyGridCell() => _emptyCells.Draw();
 
     public GridCellData? GetCenterGridCellData() => GetGridCell(new Vector2Int(Width / 2, Height / 2));
 
@@ -54,7 +53,7 @@ public sealed class Grid
             .Union(GridCells.Values.Where(cell => cell.Row == 0)),
     ];
 
-    public bool IsGridCellInUse(Vector2Int index) => _usedCells.Exists(cell => cell.CellIndex == index);
+    public bool IsGridCellInUse(Vector2Int index) => _usedCells.Cells.Any(cell => cell.CellIndex == index);
 
     /// <summary>Commits one cell. Only a cell off the board and a pellet on an occupied cell are refused.</summary>
     public bool UpdateGridCellType(Vector2Int index, EntityType newType, EntitySegment newSegment)
@@ -69,6 +68,5 @@ public sealed class Grid
         return true;
     }
 
-    private List<GridCellData> ListOf(GridCellData cell) =>
-        cell.CellEntity == EntityType.Empty ? _emptyCells : _usedCells;
+    private CellPool ListOf(GridCellData cell) => cell.CellEntity == EntityType.Empty ? _emptyCells : _usedCells;
 }

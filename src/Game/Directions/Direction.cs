@@ -1,6 +1,6 @@
 namespace Ashgrove.Engines;
 
-/// <summary>A way to move, with rows growing upwards, or for drawing only a bend: the way in, then the way out.</summary>
+/// <summary>A way to move, with rows growing upwards, or a bend to draw: the way in, then the way out.</summary>
 public enum Direction
 {
     None = 0,

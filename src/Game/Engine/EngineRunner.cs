@@ -82,7 +82,7 @@ public sealed partial class EngineRunner(
 
     public void HandleTickSkipRequestSentEvent(OnGameEventArgs? args) => SkipTickWait();
 
-    /// <summary>Starts the waiting round, or lays the cleared board out. The snake reads the direction itself.</summary>
+    /// <summary>Starts the waiting round, or lays the cleared board out, whatever the direction.</summary>
     public void HandleDirectionSentEvent(OnDirectionSentEventArgs args)
     {
         if (IsPaused)

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace _Ashgrove.Scripts.Core;
 
-/// <summary>Typed reads from tables of text. An absent table or key, or a text that doesn't parse, is no error.</summary>
+/// <summary>Typed reads from tables of text. Whatever is absent or doesn't parse gives the default.</summary>
 public static class DictionaryHelper
 {
     public static int GetInt(IReadOnlyDictionary<string, string>? dict, string key, int defaultVal) =>
@@ -22,7 +22,7 @@ public static class DictionaryHelper
     /// <inheritdoc cref="GetObject(IReadOnlyDictionary{string, object?}, Type)"/>
     public static T GetObject<T>(IReadOnlyDictionary<string, object?> dict) => (T)GetObject(dict, typeof(T));
 
-    /// <summary>A new object whose public properties are set from the entries of their names, tables in depth.</summary>
+    /// <summary>A new object with its public properties set from the entries of their names, in depth.</summary>
     /// <exception cref="ArgumentException">A value doesn't fit its property, or the property is read-only.</exception>
     /// <exception cref="MissingMethodException">The type has no parameterless constructor.</exception>
     public static object GetObject(IReadOnlyDictionary<string, object?> dict, Type type)

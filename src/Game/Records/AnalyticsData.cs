@@ -29,7 +29,7 @@ public sealed class AnalyticsData
     /// <summary>The ticks of the local midnight that began the last day on which a counter changed.</summary>
     public long lastPlayedTimeStamp;
 
-    /// <summary>The shared record. It is absent until the counters file is loaded, and writers skip it so long.</summary>
+    /// <summary>The shared record. Writers skip it until the counters file has been loaded.</summary>
     public static AnalyticsData? Instance { get; set; }
 
     private static long Today => Time.LocalNow.Date.Ticks;

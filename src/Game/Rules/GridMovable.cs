@@ -37,7 +37,7 @@ public sealed class GridMovable(EntityType type, int initialLength = 1, int capa
             _cells[index] = cell;
     }
 
-    /// <summary>Steers during a round. A reversal is judged by the last move, so two presses can't add up to one.</summary>
+    /// <summary>Steers in a round. A reversal is judged by the last move, so two presses can't make one.</summary>
     public void HandleControlInputSentEvent(OnDirectionSentEventArgs? args)
     {
         if (!_engineRunning || args is not { Direction: var next } || _cells is not [var head, ..])

@@ -30,7 +30,7 @@ public sealed class SnakeSpawnSubsystem : Subsystem
     public void SetSnakeSkin(SegmentRenderableDefinition? skinDefinition) =>
         CurrentSnakeSkin = skinDefinition ?? throw new InvalidOperationException("Setting up the snake skin failed!");
 
-    /// <summary>Lays out, commits and draws the snake: its head at least, at the centre if its cell is off the board.</summary>
+    /// <summary>Lays out, commits and draws the snake, from the centre if its cell is off the board.</summary>
     public void SpawnSnake()
     {
         if ((Grid.GetCellForCoordinates(_spawnCoordinates) ?? Grid.GetCenterCell()) is not { } head)
