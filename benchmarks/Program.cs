@@ -3,6 +3,7 @@ using Ashgrove.Benchmarks;
 // Runs the suites named on the command line, or all of them.
 (string Name, Func<IEnumerable<Figure>> Run)[] suites =
 [
+    ("game", GameSuite.Run),
     ("json", JsonSuite.Run),
     ("collections", HashMapSuite.Run),
     ("tracker", TrackerSuite.Run),

@@ -26,7 +26,7 @@ public class GameOverTests
     });
 
     [Fact]
-    public void Presses_count_again_from_the_second_second_and_the_first_only_lays_the_board_out() => Launch.Cold(host =>
+    public void Presses_count_again_after_two_seconds_and_the_first_lays_the_board_out() => Launch.Cold(host =>
     {
         host.Boot();
         host.LoseRound();
@@ -43,7 +43,7 @@ public class GameOverTests
     });
 
     [Fact]
-    public void Closing_the_popup_at_once_gives_the_pad_back_and_a_late_press_is_not_carried_over() => Launch.Cold(host =>
+    public void Closing_the_popup_gives_the_pad_back_and_a_late_press_is_not_carried_over() => Launch.Cold(host =>
     {
         host.Boot();
         host.EatFirstPellet();

@@ -29,7 +29,7 @@ public class RandomPlayTests
     [InlineData(true, false, "self")]
     [InlineData(false, false, "self wall")]
     [InlineData(true, true, "self wall")]
-    public void The_board_the_snake_and_the_picture_always_agree_with_a_model(bool wraps, bool hasWalls, string deaths) =>
+    public void Board_snake_and_picture_always_agree_with_a_model(bool wraps, bool hasWalls, string deaths) =>
         Launch.Cold(host =>
         {
             var config = Assets.EngineSettings.Config;

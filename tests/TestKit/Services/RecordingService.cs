@@ -11,6 +11,8 @@ public abstract class RecordingService
 
     public IReadOnlyList<string> Calls => [.. _calls];
 
+    public void ForgetCalls() => _calls.Clear();
+
     protected void Note(object?[] arguments, [CallerMemberName] string member = "")
     {
         var texts = arguments.Select(argument => Convert.ToString(argument, CultureInfo.InvariantCulture));
