@@ -113,14 +113,14 @@ public sealed partial class EngineRunner(
         data.gameScore = SingletonComponent.GetInstance<ScoreManager>()?.CurrentScore ?? 0;
     }
 
-    // The frame that takes a pause still brings game time with it, so the pause is tested as well.
+    // The frame that holds time still brings game time with it, so the hold is tested as well.
     private IEnumerator RunRound()
     {
         while (State == RoundState.Running)
         {
             yield return null;
             _elapsed += Time.DeltaTime;
-            if (State == RoundState.Running && (_didSkipTickWait || (_elapsed >= _tickScale && !IsPaused)))
+            if (State == RoundState.Running && (_didSkipTickWait || (_elapsed >= _tickScale && Time.Scale > 0)))
                 Execute();
         }
 

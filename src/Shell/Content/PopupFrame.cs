@@ -3,12 +3,15 @@ namespace Ashgrove.Content;
 /// <summary>The look that all popups share: a shade over what they cover, a card, a title and a close button.</summary>
 public sealed record PopupFrame(string Name, string TitleKey, float ContentHeight, Action OnClose)
 {
-    /// <summary>The width of the area that a popup's content is placed in.</summary>
+    /// <summary>The usual width of the area that a popup's content is placed in.</summary>
     public const float ContentWidth = 336;
 
     private const float Padding = 24;
     private const float TitleHeight = 76;
     private const float CloseSize = 36;
+    private const float CloseMargin = 18;
+
+    public float Width { get; init; } = ContentWidth;
 
     /// <summary>What the popup keeps taps and keys from.</summary>
     public Rect Covers { get; init; } = Screen.Area;
@@ -21,9 +24,10 @@ public sealed record PopupFrame(string Name, string TitleKey, float ContentHeigh
     /// <summary>The popup's object. The content's areas count from the top left corner below the title.</summary>
     public SceneObject Around(params ReadOnlySpan<EngineObject> content)
     {
-        var card = CenteredOn.Centered(ContentWidth + 2 * Padding, TitleHeight + ContentHeight + Padding);
-        var title = new Rect(0, 0, card.Width, TitleHeight).Inset(CloseSize + Padding + 8, 12);
-        var close = new Rect(card.Width - CloseSize - 18, (TitleHeight - CloseSize) / 2, CloseSize, CloseSize);
+        var card = CenteredOn.Centered(Width + 2 * Padding, TitleHeight + ContentHeight + Padding);
+        var title = new Rect(0, 0, card.Width, TitleHeight).Inset(CloseSize + 2 * CloseMargin, 12);
+        var close = new Rect(
+            card.Width - CloseSize - CloseMargin, title.Center.Y - CloseSize / 2, CloseSize, CloseSize);
 
         return new SceneObject(Name).With(
             Ui.Box("Shade", Covers, Shade),
@@ -31,6 +35,6 @@ public sealed record PopupFrame(string Name, string TitleKey, float ContentHeigh
             Ui.Face("Card", card, Palette.Paper, borderWidth: 3).With(
                 Ui.Text(TitleKey, title, Ui.Title),
                 Ui.IconButton("Close", Icons.Close, close, OnClose, Key.Escape),
-                new SceneObject("Content", new Rect(Padding, TitleHeight, ContentWidth, ContentHeight)).With(content)));
+                new SceneObject("Content", new Rect(Padding, TitleHeight, Width, ContentHeight)).With(content)));
     }
 }

@@ -4,7 +4,11 @@ using System.Numerics;
 namespace Ashgrove.Debugging;
 
 /// <summary>The options that the debug panel lists under one heading.</summary>
-public sealed record DebugCategory(string Name, params DebugOption[] Options);
+public sealed record DebugCategory(string Name, params DebugOption[] Options)
+{
+    /// <summary>Stands beside the heading, where a change doesn't show at once.</summary>
+    public string Note { get; init; } = "";
+}
 
 /// <summary>One row of the debug panel.</summary>
 public abstract record DebugOption(string Name)

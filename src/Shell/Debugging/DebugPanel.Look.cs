@@ -12,6 +12,7 @@ public sealed partial class DebugPanel
     private static readonly Rect Row = new(0, 0, View.Width - ScrollList.BarLane, RowHeight);
     private static readonly Rect Control = new(Row.Width - ControlWidth, 3, ControlWidth, RowHeight - 6);
     private static readonly TextStyle Plain = new(15, Palette.Ink, TextAlignment.Left) { LocaleCode = "en" };
+    private static readonly TextStyle Small = Plain with { Size = 13, Color = Palette.Moss };
 
     private readonly Label _status = new(Plain with { Size = 14 });
 
@@ -25,16 +26,17 @@ public sealed partial class DebugPanel
     private static SceneObject Text(string text, Rect rect, TextStyle style) =>
         new SceneObject("Text", rect).With(new Label(style) { Text = text });
 
-    private static SceneObject Heading(string name) =>
-        new SceneObject(name, Row with { Height = 42 }).With(
-            Text(name, Row with { Y = 12, Height = 24 }, Plain with { Size = 17, IsBold = true }),
+    private static SceneObject Heading(DebugCategory category) =>
+        new SceneObject(category.Name, Row with { Height = 42 }).With(
+            Text(category.Name, Row with { Y = 12, Height = 24 }, Plain with { Size = 17, IsBold = true }),
+            Text(category.Note, Row with { Y = 14, Height = 22 }, Small with { Alignment = TextAlignment.Right }),
             Ui.Box("Rule", Row with { Y = 37, Height = 2 }, Palette.Sage));
 
     private SceneObject BuildSheet()
     {
         var rows = new SceneObject("Rows", View.Interior);
         foreach (var category in categories())
-            rows.With([Heading(category.Name), .. category.Options.Select(BuildRow)]);
+            rows.With([Heading(category), .. category.Options.Select(BuildRow)]);
 
         var header = Screen.Area with { Height = 62 };
         var footer = Screen.Area with { Y = 744, Height = 56 };
@@ -67,8 +69,8 @@ public sealed partial class DebugPanel
             case DebugField typed:
                 return row.With(BuildControl(option, label, Color.White, box => Edit(typed, box, label)));
             case DebugReading lines when lines.Read().AsSpan().Count('\n') is > 0 and var breaks:
-                label.Style = Plain with { Size = 13, Color = Palette.Moss, StartsAtTop = true };
-                row.Rect = Row with { Height = (breaks + 1) * 18 + 16 };
+                label.Style = Small with { StartsAtTop = true };
+                row.Rect = Row with { Height = (breaks + 1) * 17 + 16 };
                 var column = new Rect(Row.Width - 200, 9, 200, row.Rect.Height - 9);
                 return row.With(new SceneObject("Value", column).With(label));
             default:

@@ -12,6 +12,8 @@ public sealed partial class SROptions
     // A head and a tail.
     private const int MinLength = 2;
 
+    private const string FromNextBoard = "From the next board on";
+
     /// <summary>What the panel lists, with the bounds outside which it refuses a number.</summary>
     public IEnumerable<DebugCategory> ListCategories() =>
     [
@@ -25,15 +27,18 @@ public sealed partial class SROptions
             Switch(nameof(TickRateDecreaseEnabled), () => TickRateDecreaseEnabled, on => TickRateDecreaseEnabled = on),
             Reading(nameof(TickRateDecreaseValue), () => TickRateDecreaseValue),
             Reading(nameof(TickRateDecreaseInterval), () => TickRateDecreaseInterval),
-            Reading(nameof(TickRateMinimum), () => TickRateMinimum)),
+            Reading(nameof(TickRateMinimum), () => TickRateMinimum))
+        { Note = "Each round starts at the usual TickRate" },
         new("Pellet",
             Cell(nameof(PelletSpawnCoordinatesX), () => PelletSpawnCoordinatesX, x => PelletSpawnCoordinatesX = x),
-            Cell(nameof(PelletSpawnCoordinatesY), () => PelletSpawnCoordinatesY, y => PelletSpawnCoordinatesY = y)),
+            Cell(nameof(PelletSpawnCoordinatesY), () => PelletSpawnCoordinatesY, y => PelletSpawnCoordinatesY = y))
+        { Note = "The engine reads its cell only at launch" },
         new("Snake",
             Length(nameof(InitialSpawnLength), () => InitialSpawnLength, value => InitialSpawnLength = value),
             Length(nameof(ActualSpawnLength), () => ActualSpawnLength, value => ActualSpawnLength = value),
             Cell(nameof(SnakeSpawnCoordinatesX), () => SnakeSpawnCoordinatesX, x => SnakeSpawnCoordinatesX = x),
-            Cell(nameof(SnakeSpawnCoordinatesY), () => SnakeSpawnCoordinatesY, y => SnakeSpawnCoordinatesY = y)),
+            Cell(nameof(SnakeSpawnCoordinatesY), () => SnakeSpawnCoordinatesY, y => SnakeSpawnCoordinatesY = y))
+        { Note = "Length from the next board; cell read only at launch" },
         new("Ads",
             Reading(nameof(InterstitialReady), () => InterstitialReady),
             Reading(nameof(RVReady), () => RVReady),
@@ -47,8 +52,10 @@ public sealed partial class SROptions
             new DebugAction(nameof(ChangeLanguage), ChangeLanguage)),
         new("Grid",
             Number(nameof(GridColumn), () => GridColumn, value => GridColumn = value, MinSide, GridManager.MaxSide),
-            Number(nameof(GridRow), () => GridRow, value => GridRow = value, MinSide, GridManager.MaxSide)),
-        new("Wall Type", Choice(nameof(WallSpawnType), () => WallSpawnType, value => WallSpawnType = value)),
+            Number(nameof(GridRow), () => GridRow, value => GridRow = value, MinSide, GridManager.MaxSide))
+        { Note = FromNextBoard },
+        new("Wall Type", Choice(nameof(WallSpawnType), () => WallSpawnType, value => WallSpawnType = value))
+        { Note = FromNextBoard },
         new(ScoreCategory,
             Points(nameof(ScoreMultiplier), () => ScoreMultiplier, value => ScoreMultiplier = value),
             Points(nameof(CurrentScore), () => CurrentScore, value => CurrentScore = value),

@@ -11,7 +11,7 @@ internal enum LineBreak
     /// <summary>Inside a word, when nothing else helps.</summary>
     Letter,
 
-    /// <summary>Between two syllables of Thai, which doesn't mark where its words end.</summary>
+    /// <summary>Between two syllables of Thai or of a Japanese word. Neither marks where its words end.</summary>
     Syllable,
     Word,
     Always,
@@ -40,11 +40,21 @@ internal static class LineBreaks
             return LineBreak.Word;
         if (after.Glyphs.Count == 0 || last == Virama || ThaiLeadingVowels.Contains(last))
             return LineBreak.Never;
-        if (IsIdeographic(before.First) || IsIdeographic(after.First) || (last is '-' or '/' && Rune.IsLetter(after.First)))
+        if (ContinuesJapaneseWord(last, next))
+            return LineBreak.Syllable;
+        if (IsIdeographic(before.First) || IsIdeographic(after.First))
+            return LineBreak.Word;
+        if (last is '-' or '/' && Rune.IsLetter(after.First))
             return LineBreak.Word;
 
         return ThaiLeadingVowels.Contains(next) || ThaiFinals.Contains(last) ? LineBreak.Syllable : LineBreak.Letter;
     }
+
+    /// <summary>Hiragana spells endings and particles, and a run of katakana is one borrowed word.</summary>
+    private static bool ContinuesJapaneseWord(char last, char next) =>
+        char.IsLetter(last) && (next is >= 'ぁ' and <= 'ゖ' || (IsKatakana(last) && IsKatakana(next)));
+
+    private static bool IsKatakana(char letter) => letter is >= 'ァ' and <= 'ー';
 
     /// <summary>Chinese and Japanese, with their punctuation. Korean puts blanks between its words.</summary>
     private static bool IsIdeographic(Rune rune) => rune.Value is (>= 0x2E80 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF)

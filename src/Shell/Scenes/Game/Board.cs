@@ -45,9 +45,9 @@ internal static class Board
     // Well below the row on which the snake and the first pellet stand.
     private static SceneObject WaitingNotice()
     {
-        var area = Layout.Board.Centered(320, 48) with { Y = Layout.Board.Bottom - 104 };
+        var area = Layout.Board.Centered(352, 48) with { Y = Layout.Board.Bottom - 104 };
         return Ui.Face("Waiting", area, Palette.Paper)
-            .With(Ui.Text(TextKeys.HudReady, area.Interior.Inset(12, 4), Ui.Body with { IsBold = true }));
+            .With(Ui.Text(TextKeys.HudReady, area.Interior.Inset(20, 4), Ui.Body with { IsBold = true }));
     }
 
     // It stands on the idle pad, so that the player sees where the snake is before resuming.

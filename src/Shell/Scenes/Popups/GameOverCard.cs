@@ -11,7 +11,7 @@ internal static class GameOverCard
     private static SceneObject Build()
     {
         const float width = PopupFrame.ContentWidth;
-        var caption = Ui.Text(TextKeys.HudScore, new Rect(0, 0, width, 26), Ui.Caption with { Size = 17 });
+        var caption = Ui.Text(TextKeys.HudScore, new Rect(0, -6, width, 28), Ui.Caption with { Size = 17 });
         var score = Ui.Number(56, Palette.Ink);
         var message = Ui.Text(TextKeys.GameOverMessage, new Rect(0, 106, width, 34), Ui.Body);
         message.IsActive = false;

@@ -6,7 +6,8 @@ namespace Ashgrove.Scenes;
 /// <summary>The settings popup: three switches over five buttons.</summary>
 internal static class SettingsCard
 {
-    private const float Width = PopupFrame.ContentWidth;
+    // Wider than the popups that open over it, so that their edges never merge with its own.
+    private const float Width = PopupFrame.ContentWidth + 32;
     private const float RowHeight = 48;
     private const float Gap = 12;
 
@@ -34,7 +35,10 @@ internal static class SettingsCard
 
         var hasPages = URLRequestHandler.HasWebPages;
         var frame = new PopupFrame(
-            "Settings popup", TextKeys.SettingsTitle, Line(2).Bottom, popup.HandleCloseButtonPressedEvent);
+            "Settings popup", TextKeys.SettingsTitle, Line(2).Bottom, popup.HandleCloseButtonPressedEvent)
+        {
+            Width = Width,
+        };
         return frame.Around(
             soundRow,
             vibrationsRow,
@@ -43,7 +47,11 @@ internal static class SettingsCard
             Ui.Button("Help", TextKeys.SettingsHelp, Half(0, 1), popup.HandleHelpButtonPressedEvent),
             Ui.Button("Rate us", TextKeys.SettingsRateUs, Half(1, 0), popup.HandleRateUsButtonPressedEvent),
             Ui.Button(
-                "More games", TextKeys.SettingsMoreGames, Half(1, 1), popup.HandleMoreGamesButtonPressedEvent, hasPages),
+                "More games",
+                TextKeys.SettingsMoreGames,
+                Half(1, 1),
+                popup.HandleMoreGamesButtonPressedEvent,
+                hasPages),
             Ui.Button("Terms", TextKeys.SettingsTerms, Line(2), popup.HandleTermsAndPrivacyClicked, hasPages))
             .With(popup, Channels.SettingsFetched.To(popup.HandleGameSettingsConfigFetchRequestEvent));
     }
@@ -58,8 +66,11 @@ internal static class SettingsCard
     private static SceneObject LanguageButton(Rect rect, Action onPress) =>
         Ui.Face("Language", rect, Palette.Mist).With(
             new Button(onPress),
-            Ui.Icon(SettingsArt.Globe, new Rect(12, 0, 26, rect.Height), Palette.Ink),
-            Ui.Text(TextKeys.LanguageTitle, rect.Interior.Inset(40, 3), Ui.Body with { IsBold = true }));
+            Ui.Icon(SettingsArt.Globe, new Rect(16, 0, 26, rect.Height), Palette.Ink),
+            Ui.Text(
+                TextKeys.LanguageTitle,
+                new Rect(50, 3, rect.Width - 74, rect.Height - 6),
+                Ui.Body with { IsBold = true }));
 
     private static (SceneObject Row, ToggleButtonController Toggle) Switch(string name, string textKey, int line)
     {
