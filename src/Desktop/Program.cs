@@ -1,6 +1,7 @@
 using Ashgrove;
 using Ashgrove.Desktop;
 
+using var warmUp = new WarmUp();
 PlatformLog.Written += ErrorOutput.Write;
 using var signals = new QuitSignals();
 using var fonts = new Fonts();

@@ -3,15 +3,14 @@ using System.Runtime.CompilerServices;
 
 namespace Ashgrove.Desktop;
 
-/// <summary>A camera's picture, and a second one for shaders to write to.</summary>
+/// <summary>A camera's picture, and the shaders that have run over it.</summary>
 internal sealed class CameraImage(Vector2Int size, SpriteCache sprites) : ICameraImage, IDisposable
 {
     private readonly ConditionalWeakTable<Material, ShaderPass> _passes = [];
-    private Picture _spare = new(size.X, size.Y);
 
     public Vector2Int Size => size;
 
-    public Picture Picture { get; private set; } = new(size.X, size.Y);
+    public Picture Picture { get; } = new(size.X, size.Y);
 
     public void Clear(Color color) => Picture.Edit().Clear(color.ToSkia());
 
@@ -29,8 +28,9 @@ internal sealed class CameraImage(Vector2Int size, SpriteCache sprites) : ICamer
 
     public void Blit(Material material)
     {
-        if (_passes.GetValue(material, static material => new ShaderPass(material.Shader)).TryRun(Picture, _spare))
-            (Picture, _spare) = (_spare, Picture);
+        if (!_passes.TryGetValue(material, out var pass))
+            _passes.Add(material, pass = new ShaderPass(material.Shader, Picture));
+        pass.Run();
     }
 
     public void Dispose()
@@ -38,6 +38,5 @@ internal sealed class CameraImage(Vector2Int size, SpriteCache sprites) : ICamer
         foreach (var (_, pass) in _passes)
             pass.Dispose();
         Picture.Dispose();
-        _spare.Dispose();
     }
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Ashgrove.Desktop;
 
-/// <summary>Brings a surface up to date with the screen: the app, the host's overlays over it, and the margins.</summary>
+/// <summary>Brings a surface up to date: the app, the host's overlays over it, and the margins.</summary>
 internal sealed class Compositor(Fonts fonts, Action<IPainter> drawOverlays) : IDisposable
 {
     /// <summary>Letters may reach this far beyond their label.</summary>

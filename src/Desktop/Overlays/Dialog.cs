@@ -25,8 +25,9 @@ internal sealed class Dialog(string title, string? message = null, Action? onClo
 
     private float BodyHeight => message is null ? PictureHeight : MessageHeight;
 
-    private Rect Card => Screen.Area.Centered(
-        Width, TitleHeight + BodyHeight + Padding + (offer is null ? 0 : Ui.ButtonHeight + Gap) + Ui.ButtonHeight + Padding);
+    private float ButtonsHeight => offer is null ? Ui.ButtonHeight : 2 * Ui.ButtonHeight + Gap;
+
+    private Rect Card => Screen.Area.Centered(Width, TitleHeight + BodyHeight + ButtonsHeight + 2 * Padding);
 
     private Rect Body => new(Card.X + Padding, Card.Y + TitleHeight, Width - 2 * Padding, BodyHeight);
 

@@ -16,8 +16,8 @@ internal sealed class FfmpegDecoder(TimeProvider clock, string program = "ffmpeg
     [
         "-nostdin", "-loglevel", "quiet", "-threads", "1", "-filter_threads", "1",
         "-protocol_whitelist", "file", "-f", "mp4", "-stream_loop", "-1", "-i", $"file:{Path.GetFullPath(path)}",
-        "-an", "-vf", FormattableString.Invariant(
-            $"fps={FramesPerSecond},scale={size.X}:{size.Y}:force_original_aspect_ratio=increase,crop={size.X}:{size.Y}"),
+        "-an", "-vf", $"fps={FramesPerSecond},scale={size.X}:{size.Y}:force_original_aspect_ratio=increase,"
+                      + $"crop={size.X}:{size.Y}",
         "-f", "rawvideo", "-pix_fmt", "rgba", "pipe:1",
     ])
     {

@@ -23,7 +23,9 @@ internal sealed class NetworkWatch
     {
         try
         {
-            return NetworkInterface.GetIsNetworkAvailable() ? NetworkReachability.LocalNetwork : NetworkReachability.None;
+            return NetworkInterface.GetIsNetworkAvailable()
+                ? NetworkReachability.LocalNetwork
+                : NetworkReachability.None;
         }
         catch (NetworkInformationException)
         {

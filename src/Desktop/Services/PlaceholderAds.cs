@@ -1,6 +1,6 @@
 namespace Ashgrove.Desktop;
 
-/// <summary>Mediation without a network: every load succeeds, every advertisement is a placeholder and earns 0.</summary>
+/// <summary>Mediation without a network: every load succeeds, with a placeholder that earns nothing.</summary>
 internal sealed class PlaceholderAds(Overlays overlays) : IAdMediation
 {
     private const string Network = "Placeholder";

@@ -19,7 +19,8 @@ internal sealed class ToastNotifications(TimeProvider clock) : ILocalNotificatio
         ? TimeSpan.FromTicks(Math.Clamp((next - clock.GetUtcNow()).Ticks, 0, LongestSleep.Ticks))
         : Timeout.InfiniteTimeSpan;
 
-    private DateTimeOffset? NextChangeAt => _shown is not null ? _hidesAt : _scheduled.Count > 0 ? _scheduled[0].DueAt : null;
+    private DateTimeOffset? NextChangeAt =>
+        _shown is not null ? _hidesAt : _scheduled.Count > 0 ? _scheduled[0].DueAt : null;
 
     /// <summary>All toasts look alike, whatever their channel.</summary>
     public void RegisterChannel(NotificationChannel channel)

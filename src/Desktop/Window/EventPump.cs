@@ -71,7 +71,8 @@ internal sealed unsafe class EventPump(GameWindow window, Overlays overlays)
                 TakeMove(null);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when IsAppListening:
-                Input.QueueScroll(window.ToLayout(next.wheel.mouse_x, next.wheel.mouse_y), -next.wheel.y * UnitsPerWheelStep);
+                var pointer = window.ToLayout(next.wheel.mouse_x, next.wheel.mouse_y);
+                Input.QueueScroll(pointer, -next.wheel.y * UnitsPerWheelStep);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT when IsAppListening && next.text.GetText() is { } text:
                 Input.QueueText(text);

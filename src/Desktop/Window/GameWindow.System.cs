@@ -15,7 +15,8 @@ internal sealed unsafe partial class GameWindow
             SDL_GetWindowSizeInPixels(_window, &width, &height);
             var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
             var rate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : App.TargetFrameRate;
-            return new DisplayFacts(width, height, DpiAtScaleOne * SDL_GetWindowDisplayScale(_window), (int)MathF.Round(rate));
+            var dpi = DpiAtScaleOne * SDL_GetWindowDisplayScale(_window);
+            return new DisplayFacts(width, height, dpi, (int)MathF.Round(rate));
         }
     }
 

@@ -35,7 +35,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
             var target = SDL_GetWindowSurface(_window);
             if (target is null)
                 throw Failure();
-            if (_canvas is not null && target->pixels == _pixels && Viewport.Surface.Size == new SKSizeI(target->w, target->h))
+
+            var isSame = target->pixels == _pixels && Viewport.Surface.Size == new SKSizeI(target->w, target->h);
+            if (isSame && _canvas is not null)
                 return _canvas;
 
             DropCanvas();

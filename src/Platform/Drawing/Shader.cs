@@ -7,6 +7,12 @@ namespace Ashgrove.Platform;
 public sealed class Shader(string source) : DataAsset
 {
     public string Source => source;
+
+    /// <summary>
+    /// How many rows above or below a pixel the program reads at most. When that is known, it runs again only near
+    /// the rows that changed.
+    /// </summary>
+    public int? Reach { get; init; }
 }
 
 /// <summary>A shader made ready for use. The host keeps what it has compiled while the material lives.</summary>

@@ -79,15 +79,16 @@ internal static class Bidi
             var isSeparator = clusters[i].First.Value is '.' or ',' or ':' or '/' or '+' or '-' or '\u066B' or '\u066C';
             var isUnit = clusters[i].First.Value is '%' or '#'
                          || Rune.GetUnicodeCategory(clusters[i].First) == UnicodeCategory.CurrencySymbol;
+            var isPartOfNumber = (isSeparator && follows && precedes) || (isUnit && (follows || precedes));
 
             if (kinds[i] is Kind.Left or Kind.Right)
                 lastLetter = kinds[i];
-            else if (kinds[i] == Kind.Number || (isSeparator && follows && precedes) || (isUnit && (follows || precedes)))
+            else if (kinds[i] == Kind.Number || isPartOfNumber)
                 kinds[i] = lastLetter == Kind.Left ? Kind.Left : Kind.Number;
         }
     }
 
-    /// <summary>Both brackets of a pair run the same way, or one of them would face away from what it encloses.</summary>
+    /// <summary>Both brackets of a pair run the same way, or one would face away from what it encloses.</summary>
     private static void ResolveBrackets(Cluster[] clusters, Kind[] kinds, Kind paragraph)
     {
         var open = new Stack<int>();

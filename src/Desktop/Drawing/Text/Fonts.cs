@@ -15,9 +15,6 @@ internal sealed class Fonts : IDisposable
     private readonly Lazy<Typeface?> _regular = new(() => OpenMain(SKFontStyle.Normal));
     private readonly Lazy<Typeface?> _bold = new(() => OpenMain(SKFontStyle.Bold));
 
-    /// <summary>The font for most texts. Any thread may ask, so that it can be opened ahead of time.</summary>
-    public Typeface? Main(bool isBold) => (isBold ? _bold : _regular).Value;
-
     /// <summary>Null when no installed font has the character.</summary>
     public Typeface? Find(int codePoint, Script script, TextStyle style)
     {
@@ -121,6 +118,8 @@ internal sealed class Fonts : IDisposable
             _ => "zh-CN",
         };
     }
+
+    private Typeface? Main(bool isBold) => (isBold ? _bold : _regular).Value;
 
     private sealed record Purpose(Script Script, string? Language, bool IsBold);
 }

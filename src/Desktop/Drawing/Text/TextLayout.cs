@@ -2,13 +2,16 @@ using SkiaSharp;
 
 namespace Ashgrove.Desktop;
 
-/// <summary>A shaped text wrapped into an area, at the largest size up to its style's at which all of it fits.</summary>
+/// <summary>A shaped text wrapped into an area, at its style's size or the largest at which all fits.</summary>
 internal sealed class TextLayout
 {
     private const float LineSpacing = 1.3f;
 
     /// <summary>A line is centred on the middle of its capitals, this far above the baseline.</summary>
     private const float Middle = 0.36f;
+
+    /// <summary>Fitting a letter to the pixels may lift its top by this much.</summary>
+    private const float Headroom = 0.1f;
 
     private const int SearchSteps = 10;
 
@@ -23,7 +26,10 @@ internal sealed class TextLayout
     {
         (_clusters, _style, _width, _height) = (clusters, style, width, height);
         foreach (var cluster in clusters)
-            (_ascent, _descent) = (Math.Max(_ascent, cluster.Ascent), Math.Max(_descent, cluster.Descent));
+        {
+            _ascent = Math.Max(_ascent, cluster.Ascent + Headroom);
+            _descent = Math.Max(_descent, cluster.Descent);
+        }
 
         // A worse place for a new line has to earn itself with a much larger size.
         var (breaks, best) = (LineBreak.Word, Size = LargestSize(LineBreak.Word));
@@ -47,7 +53,7 @@ internal sealed class TextLayout
     public List<Cluster[]> Lines { get; }
 
     /// <summary>Tall scripts get more room, so that the marks of two lines never touch.</summary>
-    private float LineHeight => Math.Max(LineSpacing, _ascent + _descent + 0.1f);
+    private float LineHeight => Math.Max(LineSpacing, _ascent + _descent);
 
     /// <summary>The glyphs, placed from the area's top left corner. Null when there are none.</summary>
     public SKTextBlob? ToGlyphs()

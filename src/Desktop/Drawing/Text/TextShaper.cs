@@ -14,7 +14,10 @@ internal static class TextShaper
         AssignScripts(clusters);
         Bidi.AssignLevels(clusters, style.IsRightToLeft);
         foreach (var cluster in clusters)
-            cluster.Typeface = Rune.IsControl(cluster.First) ? null : fonts.Find(cluster.First.Value, cluster.Script, style);
+        {
+            if (!Rune.IsControl(cluster.First))
+                cluster.Typeface = fonts.Find(cluster.First.Value, cluster.Script, style);
+        }
 
         for (int start = 0, end = 1; start < clusters.Length; end++)
         {

@@ -21,10 +21,7 @@ internal sealed class Typeface : IDisposable
         _shaper = new Font(face);
         _shaper.SetScale(UnitsPerEm, UnitsPerEm);
         _font = new SKFont(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.Slight };
-        Family = typeface.FamilyName;
     }
-
-    public string Family { get; }
 
     /// <summary>Null when the font has no file that can be read.</summary>
     public static Typeface? Open(SKTypeface typeface) =>

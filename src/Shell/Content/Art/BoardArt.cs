@@ -71,5 +71,8 @@ public static class BoardArt
             float2 fromCenter = at / size - 0.5;
             return half4(color * (1.03 - 0.16 * shadow - 0.2 * dot(fromCenter, fromCenter)), 1);
         }
-        """);
+        """)
+    {
+        Reach = 1,
+    };
 }
