@@ -1,5 +1,11 @@
 using Ashgrove.Benchmarks;
 
+if (args is [BareWindow.Argument])
+{
+    BareWindow.Show();
+    return;
+}
+
 // Runs the suites named on the command line, or all of them.
 (string Name, Func<IEnumerable<Figure>> Run)[] suites =
 [
@@ -8,6 +14,8 @@ using Ashgrove.Benchmarks;
     ("collections", HashMapSuite.Run),
     ("tracker", TrackerSuite.Run),
     ("analytics", AnalyticsSuite.Run),
+    ("drawing", DrawingSuite.Run),
+    ("window", WindowSuite.Run),
 ];
 
 foreach (var (name, run) in suites.Where(suite => args.Length == 0 || args.Contains(suite.Name)))
