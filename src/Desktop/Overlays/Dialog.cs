@@ -12,7 +12,7 @@ internal sealed record DialogButton(string Caption, Action OnPress);
 /// </summary>
 internal sealed class Dialog(string title, string? message = null, Action? onClose = null, DialogButton? offer = null)
 {
-    private const float Width = 384;
+    private const float Width = 416;
     private const float Padding = 24;
     private const float Gap = 14;
     private const float TitleHeight = 76;
