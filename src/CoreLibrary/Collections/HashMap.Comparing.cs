@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 
 namespace Dunmoral.Obrel;
 
-// What the probing asks about keys. Values and text under the default comparator are plain: its answers for them
-// are given inline here, which spares a lookup several interface calls.
+// What the probing asks about keys. Keys of a value type or of text are "plain" under the default comparator: its
+// answers for them are given inline here, which spares a lookup several interface calls.
 public partial class HashMap<TKey, TValue>
 {
     private bool m_HasPlainKeys = CanKeysBePlain;
@@ -29,7 +29,10 @@ public partial class HashMap<TKey, TValue>
         return typeof(TKey).IsValueType ? EqualityComparer<TKey>.Default.Equals(a, b) : AsText(a) == AsText(b);
     }
 
-    /// <summary>May miss an equal text: reading its characters costs about as much as the search it saves.</summary>
+    /// <summary>
+    /// Whether the key is the one last found. Plain texts are compared by reference only, since reading their
+    /// characters would cost about as much as the search that a match saves.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsRepeat(in TKey key, in TKey last) =>
         !typeof(TKey).IsValueType && m_HasPlainKeys ? ReferenceEquals(key, last) : AreEqual(key, last);

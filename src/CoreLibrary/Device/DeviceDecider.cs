@@ -6,7 +6,7 @@ public class DeviceDecider()
     public const float DEFAULT_THRESHOLD = 1;
     public const float MAX_THRESHOLD = float.MaxValue / 2;
 
-    private const float MIN_THRESHOLD = 1e-6f;
+    private const float MIN_THRESHOLD = Floats.Epsilon;
 
     private static readonly char[] KEY_SEPARATORS = ['|'];
 
@@ -36,7 +36,7 @@ public class DeviceDecider()
 
         if (sdd.EaseCurves)
             EaseCurves();
-        if (sdd.SmoothCurves * sdd.SmoothCurves >= 1e-12f)
+        if (!sdd.SmoothCurves.NoNaN().ApproximatelyZero())
             SmoothCurves(sdd.SmoothCurves);
         return isAnyTaken;
     }

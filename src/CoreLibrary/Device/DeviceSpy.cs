@@ -97,12 +97,8 @@ public static partial class DeviceSpy
     public static int CalcRAMUsageMiB() => (int)(CalcRAMUsageBytes() / BYTES_PER_MIB);
 
     /// <summary>The share of the device's memory in use, from 0 to 1.</summary>
-    public static float CalcRAMUsagePercent()
-    {
-        const float Tolerance = 1e-6f;
-        var share = (float)CalcRAMUsageBytes() / BYTES_PER_MB / Math.Max(Device.Facts.MemoryMegabytes, 1);
-        return share < Tolerance ? 0 : share + Tolerance > 1 ? 1 : share;
-    }
+    public static float CalcRAMUsagePercent() =>
+        Floats.Clamp01((float)CalcRAMUsageBytes() / BYTES_PER_MB / Math.Max(Device.Facts.MemoryMegabytes, 1));
 
     private static ABI CalcABIArch() => Device.Facts.ProcessorType switch
     {

@@ -73,7 +73,7 @@ public static partial class TesselAuthority
         if (IsTooDeep(maxRecursionDepth))
             return map;
 
-        var entries = map.GetEnumerator();
+        using var entries = map.GetEnumerator();
         while (entries.MoveNext())
         {
             if (entries.CurrentValue is JsonNode node)

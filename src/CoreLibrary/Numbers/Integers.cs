@@ -22,9 +22,12 @@ public static class Integers
     public static string MakeIndexPreformattedString(int size) => Invariant($"[{{0,{CalcDigits(size)}}}]");
 
     /// <summary>A random index below <paramref name="size"/>; 0 when there is none.</summary>
-    public static int RandomIndex(int size) =>
+    public static int RandomIndex(int size)
+    {
         // From a few dozen on, single precision loses the epsilon, and a draw of 1 would give the size itself.
-        ((int)(SharedRandom.Value * size - Floats.Epsilon)).AtMost(size - 1).AtLeast(0);
+        var index = (int)(SharedRandom.Value * size - Floats.Epsilon);
+        return index.AtMost(size - 1).AtLeast(0);
+    }
 
     /// <summary>Half the magnitude of a size, from 1 to <see cref="MaxArray2DExtent"/>.</summary>
     public static int CalcExtent(int size) => CalcExtent((uint)Abs(size));

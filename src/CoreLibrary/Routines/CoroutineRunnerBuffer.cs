@@ -48,10 +48,5 @@ public sealed class CoroutineRunnerBuffer : ICoroutineRunner, IEnumerable<(IEnum
 
     internal void Enqueue(IEnumerator routine, object? key) => m_Queue.Add((routine, key));
 
-    internal (IEnumerator Routine, object? Key) Dequeue()
-    {
-        var first = m_Queue[0];
-        m_Queue.RemoveAt(0);
-        return first;
-    }
+    internal (IEnumerator Routine, object? Key) Dequeue() => m_Queue.PopFront();
 }

@@ -41,7 +41,7 @@ public sealed partial class SerialVersion : IComparable<SerialVersion>, IEquatab
     public string Tag => HasTag ? m_String[m_TagIndex..] : "";
 
     /// <summary>A numeric part; 0 for one that the version lacks.</summary>
-    public int this[int index] => index >= 0 && index < Length ? m_Vers[index] : 0;
+    public int this[int index] => index.IsIndexTo(Length) ? m_Vers[index] : 0;
 
     public static implicit operator SerialVersion(string? text) => new(text);
 

@@ -101,11 +101,12 @@ public static partial class Strings
         return plain.Append(rest).ToString();
     }
 
+    /// <summary>Finds the first tag of a kind, and gives the text on either side of it.</summary>
     private static bool TrySplitAtTag(
         ReadOnlySpan<char> text, bool isClosing, out ReadOnlySpan<char> before, out ReadOnlySpan<char> after)
     {
         var start = 0;
-        while (start < text.Length - 1 && (text[start] != '<' || text[start + 1] == '/' != isClosing))
+        while (start < text.Length - 1 && (text[start] != '<' || (text[start + 1] == '/') != isClosing))
             start++;
 
         var length = text[start..].IndexOf('>') + 1;

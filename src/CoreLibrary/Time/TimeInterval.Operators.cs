@@ -82,7 +82,7 @@ public partial struct TimeInterval
 
     /// <summary>Frames equal a span when they come within a hundredth of it.</summary>
     public readonly bool Equals(TimeSpan other) => m_AsFrames && other.Ticks != 0
-        ? Math.Abs(((float)SystemTicks - other.Ticks) / other.Ticks) <= FRAME_TOLERANCE
+        ? Floats.Relatively(SystemTicks, other.Ticks, FRAME_TOLERANCE)
         : SystemTicks == other.Ticks;
 
     public override readonly bool Equals(object? obj) => obj is TimeInterval other && Equals(other);

@@ -35,15 +35,15 @@ public partial struct TimeInterval
 
     public float FDays { readonly get => (float)Days; set => Days = value; }
 
-    public static TimeInterval OfMillis(double millis) => OfTicks(Round(millis / TICKS2MS));
+    public static TimeInterval OfMillis(double millis) => OfTicks((millis / TICKS2MS).Rounded());
 
-    public static TimeInterval OfSeconds(double seconds) => OfTicks(Round(seconds / TICKS2SEC));
+    public static TimeInterval OfSeconds(double seconds) => OfTicks((seconds / TICKS2SEC).Rounded());
 
-    public static TimeInterval OfMinutes(double minutes) => OfTicks(Round(minutes / TICKS2MIN));
+    public static TimeInterval OfMinutes(double minutes) => OfTicks((minutes / TICKS2MIN).Rounded());
 
-    public static TimeInterval OfHours(double hours) => OfTicks(Round(hours / TICKS2HR));
+    public static TimeInterval OfHours(double hours) => OfTicks((hours / TICKS2HR).Rounded());
 
-    public static TimeInterval OfDays(double days) => OfTicks(Round(days / TICKS2DAY));
+    public static TimeInterval OfDays(double days) => OfTicks((days / TICKS2DAY).Rounded());
 
     /// <summary>
     /// Reads a number in the user's own format and a unit known by its first letters, as in "250ms" or "2 hours".
@@ -64,13 +64,13 @@ public partial struct TimeInterval
             ['m', ..] => OfMinutes(number),
             ['h', ..] => OfHours(number),
             ['d', ..] => OfDays(number),
-            ['w', ..] => OfTicks(Round(number / TICKS2WK)),
+            ['w', ..] => OfTicks((number / TICKS2WK).Rounded()),
             _ => OfFrames((float)number),
         };
     }
 
     /// <summary>The unit in which a tick count reads best.</summary>
-    public static Units DetectUnits(long ticks) => (ticks < 0 ? -ticks : ticks) switch
+    public static Units DetectUnits(long ticks) => ticks.Abs() switch
     {
         < TimeSpan.TicksPerMillisecond => Units.Ticks,
         < TimeSpan.TicksPerSecond / 2 => Units.Milliseconds,

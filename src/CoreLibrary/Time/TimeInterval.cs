@@ -66,7 +66,7 @@ public partial struct TimeInterval(long ticks, bool areFrames = false)
         set => Ticks = m_AsFrames ? value : (long)(value * SmoothTicksLastFrame);
     }
 
-    private readonly long SystemTicks => m_AsFrames ? Round(Ticks * SmoothTicksLastFrame) : Ticks;
+    private readonly long SystemTicks => m_AsFrames ? (Ticks * SmoothTicksLastFrame).Rounded() : Ticks;
 
     public static TimeInterval OfTicks(long ticks) => new(ticks);
 
@@ -75,9 +75,8 @@ public partial struct TimeInterval(long ticks, bool areFrames = false)
     /// <summary>Counts frames when their number is whole, and ticks when it isn't.</summary>
     public static TimeInterval OfFrames(float frames)
     {
-        var whole = (int)(frames + MathF.CopySign(0.5f, frames));
-        var rest = frames - whole;
-        return rest * rest < 1e-12f ? OfFrames(whole) : OfTicks((long)(frames * SmoothTicksLastFrame));
+        var whole = frames.Rounded();
+        return frames.Approximately(whole) ? OfFrames(whole) : OfTicks((long)(frames * SmoothTicksLastFrame));
     }
 
     /// <summary>The same interval counted in ticks.</summary>
@@ -85,7 +84,7 @@ public partial struct TimeInterval(long ticks, bool areFrames = false)
 
     /// <summary>The same interval counted in frames, to the nearest one.</summary>
     public readonly TimeInterval WithFrameTicks() =>
-        m_AsFrames ? this : new TimeInterval(Round(Ticks / SmoothTicksLastFrame), areFrames: true);
+        m_AsFrames ? this : new TimeInterval((Ticks / SmoothTicksLastFrame).Rounded(), areFrames: true);
 
     /// <summary>Adds frames in place. A single one lasts as long as the last frame really did.</summary>
     public void IncrementFrame(int frames = 1) =>
@@ -118,13 +117,11 @@ public partial struct TimeInterval(long ticks, bool areFrames = false)
     }
 
     /// <summary>Unix milliseconds of a point in time; plain milliseconds below <see cref="Epoch"/>.</summary>
-    public readonly long ToUnixTime() => Round((this >= Epoch ? this - Epoch : this).Millis);
+    public readonly long ToUnixTime() => (this >= Epoch ? this - Epoch : this).Millis.Rounded();
 
     /// <summary>The date this long after the start of the year 1, or the nearest that exists.</summary>
     public readonly DateTime ToDateTime(DateTimeKind kind = DateTimeKind.Utc) => DateTimes.FromTicks(SystemTicks, kind);
 
     /// <summary>The bare count.</summary>
     public override readonly string ToString() => Ticks.ToInvariant();
-
-    private static long Round(double value) => (long)(value + Math.CopySign(0.5, value));
 }

@@ -5,8 +5,7 @@ namespace Dunmoral.Obrel;
 /// <summary>Tests and describes finished web requests, and turns new ones into promises.</summary>
 public static class WebRequests
 {
-    public static bool Succeeded(this WebRequest? request) =>
-        request is { Result: WebResult.Success };
+    public static bool Succeeded(this WebRequest? request) => request is { Result: WebResult.Success };
 
     public static string GetErrorInfo(this WebRequest request) =>
         $"result={request.Result}, error=\"{request.Error}\"\nresponse={request.Text}";
@@ -36,6 +35,7 @@ public static class WebRequests
         }
         catch (InvalidOperationException exception)
         {
+            // Only here can the request still be in flight, from an earlier send; otherwise it holds nothing.
             request.Dispose();
             promise.FailWith(exception);
         }
