@@ -17,12 +17,13 @@ public static class BootScene
         Splash.Build(),
     ]);
 
-    // The flight comes first: the later steps read the configuration that it applies.
+    // The flight comes first: the later steps read the configuration that it applies. Analytics follows advertising
+    // so as to hear of a lost round before it, while the interstitial that "ad_ready" reports is still unused.
     private static BootableCollection Steps() => new(
         FlightStep.Template,
         UpdateStep.Template,
-        AnalyticsStep.Template,
         AdsStep.Template,
+        AnalyticsStep.Template,
         CrossPromoStep.Template,
         NotificationStep.Template
     );

@@ -37,6 +37,17 @@ public class InterstitialTests
         LoseAndGoOn(host);
     });
 
+    [Fact]
+    public void Lost_round_is_logged_before_its_interstitial_is_used_up() => Launch.Cold(host =>
+    {
+        host.BootWith(("AdsManagerConfig", """{"INT_gameComplete":"1","INT_secInterval":"0"}"""));
+        host.LoseRound();
+
+        var last = host.AnalyticsSdk.Events.Where(sent => sent.Name != "LTV_Ad_Banner").TakeLast(3).ToList();
+        Assert.Equal(["Game_Complete", "LTV_Ad_Interstitial", "LTV_Ad_Interstitial"], last.Select(sent => sent.Name));
+        Assert.Contains(new("ad_ready", "ready"), last[0].Parameters);
+    });
+
     [Theory]
     [InlineData("closed", "attempt undefined", "success none")]
     [InlineData("broken", "attempt undefined", "success none", "fail NetworkError")]
