@@ -13,6 +13,9 @@ public sealed class Flight
     /// <summary>The number that stands for no flight at all.</summary>
     public const string NoNumber = "0";
 
+    /// <summary>The hash that matches no data, so that the server always sends its tables.</summary>
+    public const string NoHash = "-";
+
     private const string _LastUpdateHashKey = "LastUpdateHash";
     private const string _TablesKey = "Tables";
     private const string _FlightNumberKey = "FlightNumber";

@@ -16,9 +16,6 @@ public sealed class FlightManager(
     OnGameEvent? onFlightDataUpdatedEvent = null,
     bool initializeOnStart = false) : Component
 {
-    private const int TimeoutSeconds = 15;
-    private const string NoHash = "-";
-
     private Flight? _flightData;
 
     public string FlightNumber => _flightData?.FlightNumber ?? Flight.NoNumber;
@@ -39,11 +36,10 @@ public sealed class FlightManager(
     /// <summary>Puts this version's saved flight in place, else the built-in copy, else an empty flight.</summary>
     public void InitializeManager()
     {
-        flightRequest.Setup(configSettings.PublicKey, configSettings.PrivateKey, TimeoutSeconds);
+        flightRequest.Setup(configSettings);
         flightRequest.Complete += OnFlightDownloadComplete;
         flightRequest.Failed += OnFlightDownloadFailed;
         flightRequest.Skipped += OnFlightDownloadSkipped;
-        flightRequest.TimeStamp = TimeUtils.DidReceiveTimeStampFromServer;
 
         if (!LoadSavedFlightData())
             LoadBinaryFlightData();
@@ -60,7 +56,7 @@ public sealed class FlightManager(
             ApplicationInfo.Udid,
             ApplicationInfo.Version,
             WantedFlight,
-            _flightData.LastUpdateHash ?? NoHash);
+            _flightData.LastUpdateHash ?? Flight.NoHash);
     }
 
     public void DeleteSavedFlightData()
@@ -122,7 +118,7 @@ public sealed class FlightManager(
         }
 
         // Not applied: the config assets keep what they have.
-        UpdateLocalFlightData(NoHash, Flight.NoNumber, []);
+        UpdateLocalFlightData(Flight.NoHash, Flight.NoNumber, []);
         if (text is null)
             Log.Verbose(this, "Binary doesn't exists!");
     }

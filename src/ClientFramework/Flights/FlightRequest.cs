@@ -15,6 +15,8 @@ public sealed class FlightRequest : Component
 {
     public const string ServerPath = "/dunmoralFlights2/getData.php";
 
+    private const int UsualTimeoutSeconds = 15;
+
     private string _PublicKey = "";
     private string _PrivateKey = "";
     private int _Timeout;
@@ -36,6 +38,13 @@ public sealed class FlightRequest : Component
 
     public void Setup(string publicKey, string privateKey, int timeout) =>
         (_PublicKey, _PrivateKey, _Timeout) = (publicKey, privateKey, timeout);
+
+    /// <summary>Takes the settings' keys and the usual time-out, and hands the server's clock to the app.</summary>
+    public void Setup(FlightConfigSettings settings)
+    {
+        Setup(settings.PublicKey, settings.PrivateKey, UsualTimeoutSeconds);
+        TimeStamp = TimeUtils.DidReceiveTimeStampFromServer;
+    }
 
     /// <summary>Abandons a request that is still waiting. Without both keys nothing is sent or raised.</summary>
     public void RequestFlightServerData(

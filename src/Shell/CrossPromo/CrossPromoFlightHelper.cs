@@ -1,7 +1,6 @@
 using System.Text.Json;
 using DmFrameworks.Core;
 using DmFrameworks.Flights;
-using DmFrameworks.Utilities;
 
 namespace _Ashgrove.Systems.CrossPromo;
 
@@ -14,19 +13,15 @@ public sealed class CrossPromoFlightHelper(
     FlightRequest flightRequest,
     CrossPromoFlightRequestData requestData) : Component
 {
-    private const int TimeoutSeconds = 15;
-    private const string NoHash = "-";
-
     public event Action<IReadOnlyList<CrossPromoGame>>? onCrossPromoGameListUpdatedEvent;
 
     public void InitializeHelper()
     {
         LoadStoredList();
-        flightRequest.Setup(configSettings.PublicKey, configSettings.PrivateKey, TimeoutSeconds);
+        flightRequest.Setup(configSettings);
         flightRequest.Complete += OnFlightDownloadComplete;
-        flightRequest.TimeStamp = TimeUtils.DidReceiveTimeStampFromServer;
         flightRequest.RequestFlightServerData(
-            requestData.appName, ApplicationInfo.Udid, requestData.version, requestData.flight, NoHash);
+            requestData.appName, ApplicationInfo.Udid, requestData.version, requestData.flight, Flight.NoHash);
     }
 
     private void LoadStoredList()

@@ -1,6 +1,5 @@
 using DmFrameworks.Core;
 using DmFrameworks.Flights;
-using DmFrameworks.Utilities;
 
 namespace Ashgrove;
 
@@ -13,11 +12,7 @@ public sealed class AppUpdateFlightHelper(
     FlightRequest flightRequest,
     AppUpdateFlightRequestData requestData) : Component
 {
-    private const int TimeoutSeconds = 15;
     private const string ApplicationsTable = "applications";
-
-    // Matches no data, so the server always sends its tables.
-    private const string NoHash = "-";
 
     public event Action<AppUpdateData>? onFlightFetchSucceed;
 
@@ -29,13 +24,12 @@ public sealed class AppUpdateFlightHelper(
 
     public void SetupRequestEvent()
     {
-        flightRequest.Setup(configSettings.PublicKey, configSettings.PrivateKey, TimeoutSeconds);
-        flightRequest.TimeStamp = TimeUtils.DidReceiveTimeStampFromServer;
+        flightRequest.Setup(configSettings);
         flightRequest.Complete += OnFlightDownloadComplete;
     }
 
     public void RequestFlightData() => flightRequest.RequestFlightServerData(
-        requestData.appName, ApplicationInfo.Udid, requestData.version, requestData.flight, NoHash);
+        requestData.appName, ApplicationInfo.Udid, requestData.version, requestData.flight, Flight.NoHash);
 
     public void OnFlightDownloadComplete(Dictionary<string, object> tables, string lastUpdateHash, string flightNumber)
     {
