@@ -18,11 +18,10 @@ public sealed class AnalyticsEvent(string name, string category, IDictionary<str
     /// <summary>A copy with attributes of its own and no revenue, which networks are given separately.</summary>
     public AnalyticsEvent Clone() => new(Name, Category, new OrderedDictionary<string, object?>(EventData));
 
-    public override string ToString()
-    {
-        var entries = EventData.Select(entry => $"{entry.Key} : {TextOf(entry.Value)}");
-        return $"Name: {Name} Category: {Category} Data: {string.Join("; ", entries)}";
-    }
+    /// <summary>The attributes, for a person to read.</summary>
+    public string DataToString() => string.Join("; ", EventData.Select(pair => $"{pair.Key} : {TextOf(pair.Value)}"));
+
+    public override string ToString() => $"Name: {Name} Category: {Category} Data: {DataToString()}";
 
     /// <summary>An attribute's value as text; empty for an absent one.</summary>
     public static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";

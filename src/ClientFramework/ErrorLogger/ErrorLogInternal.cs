@@ -38,7 +38,8 @@ public sealed class ErrorLogInternal(Service service, bool sendReports)
         '<' => "&lt;",
         '>' => "&gt;",
         '"' => "&quot;",
-        '\'' or >= 160 when character != Rune.ReplacementChar => $"&#{character.Value};",
+        '\'' => "&#39;",
+        >= 160 when character != Rune.ReplacementChar => $"&#{character.Value};",
         _ => character.ToString(),
     };
 }

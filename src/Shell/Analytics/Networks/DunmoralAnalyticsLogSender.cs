@@ -39,6 +39,8 @@ public sealed class DunmoralAnalyticsLogSender(Service service, bool sendReports
         service.SetQueryItem("appName", ApplicationInfo.AppName);
         service.SetQueryItem("uid", ApplicationInfo.Udid);
         service.SetQueryItem("version", ApplicationInfo.Version);
+
+        // Still the flight of the last launch, to which the waiting entries belong. Launch events name their own.
         service.SetQueryItem("flight", AnalyticsData.Instance?.flightNumber);
         return service;
     }

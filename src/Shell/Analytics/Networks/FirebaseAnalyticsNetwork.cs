@@ -36,7 +36,7 @@ public sealed class FirebaseAnalyticsNetwork(bool isLoggingEnabled = true)
             return;
 
         Sdk.LogEvent(analyticsEvent.Name, [.. analyticsEvent.EventData.Select(ToParameter)]);
-        Logger.Log($"Firebase Event Sent! {analyticsEvent.Name} {analyticsEvent.EventData}");
+        Logger.Log($"Firebase Event Sent! {analyticsEvent.Name} {analyticsEvent.DataToString()}");
     }
 
     protected override void LogCustomDimension(int dimension, string? value)
