@@ -33,16 +33,6 @@ internal static class Client
         });
     }
 
-    /// <summary>Lets time pass, with every request answered in the frame in which it was sent.</summary>
-    public static void Deliver(this HeadlessHost host, double seconds = 6)
-    {
-        for (var frame = 0; frame < seconds * App.TargetFrameRate; frame++)
-        {
-            host.Step();
-            host.AwaitRequests();
-        }
-    }
-
     public static void Multitask(this HeadlessHost host, double seconds)
     {
         host.GoToBackground();

@@ -59,6 +59,16 @@ public sealed partial class HeadlessHost
     /// <summary>Waits until every web request that was sent has completed.</summary>
     public void AwaitRequests() => Await(() => WebRequest.InFlight == 0);
 
+    /// <summary>Lets time pass, with every request answered before the clock moves on.</summary>
+    public void Deliver(double seconds = 6)
+    {
+        for (var frame = 0; frame < seconds * App.TargetFrameRate; frame++)
+        {
+            Step();
+            AwaitRequests();
+        }
+    }
+
     public void GoToBackground()
     {
         Runtime.IsInForeground = false;

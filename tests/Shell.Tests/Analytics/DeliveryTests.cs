@@ -11,6 +11,9 @@ public sealed class DeliveryTests : IDisposable
 {
     private const string Key = "secret-key";
 
+    // The seconds in which the analytics client uploads twice.
+    private const int TwoUploads = 11;
+
     private readonly TemporaryFolder _folder = new();
     private readonly LoopbackServer _backend = new();
     private readonly LoopbackServer _logServer = new();
@@ -33,7 +36,7 @@ public sealed class DeliveryTests : IDisposable
             seconds = -Time.UnscaledTime;
             host.LoseRound();
             seconds += Time.UnscaledTime;
-            Deliver(host);
+            host.Deliver(TwoUploads);
             host.Quit();
             host.Await(() => Line(_logServer.Requests[^1])["event_name"] == "App_Exit");
             Assert.Equal("Connect()", host.Attribution.Calls[^1]);
@@ -43,7 +46,7 @@ public sealed class DeliveryTests : IDisposable
         {
             host.Clock.Advance(TimeSpan.FromHours(1));
             StartConnected(host);
-            Deliver(host);
+            host.Deliver(TwoUploads);
         });
 
         var logs = _backend.Logs();
@@ -86,7 +89,7 @@ public sealed class DeliveryTests : IDisposable
                 AnalyticsApiKey = hasKey ? Key : null,
             };
             host.Boot();
-            Deliver(host);
+            host.Deliver(TwoUploads);
             host.Quit();
 
             Assert.Empty(_backend.Requests);
@@ -107,7 +110,7 @@ public sealed class DeliveryTests : IDisposable
                 StartConnected(host);
                 host.GoToBackground();
                 host.ComeBack(TimeSpan.FromSeconds(5));
-                Deliver(host);
+                host.Deliver(TwoUploads);
                 host.Quit();
             });
         }
@@ -134,7 +137,7 @@ public sealed class DeliveryTests : IDisposable
         _backend.Answer = _ => Reply.Ok("");
 
         host.Clock.Advance(TimeSpan.FromSeconds(30));
-        Deliver(host);
+        host.Deliver(TwoUploads);
 
         Assert.Equal(2, _backend.Logs().Count(log => log.Name() == "s"));
     });
@@ -174,7 +177,7 @@ public sealed class DeliveryTests : IDisposable
 
                 logged.AddRange(host.AnalyticsSdk.Events.Select(sent => sent.Name));
                 if (!isStormy)
-                    Deliver(host);
+                    host.Deliver(TwoUploads);
             });
         }
 
@@ -252,16 +255,6 @@ public sealed class DeliveryTests : IDisposable
     private static Dictionary<string, string> Line(Request post) => post.Fields["log"].Split(";;;")
         .Select(field => field.Split('=', 2))
         .ToDictionary(pair => pair[0], pair => pair[1]);
-
-    /// <summary>Lets two upload intervals pass, with every request answered before the next frame.</summary>
-    private static void Deliver(HeadlessHost host)
-    {
-        for (var frame = 0; frame < 11 * App.TargetFrameRate; frame++)
-        {
-            host.Step();
-            host.AwaitRequests();
-        }
-    }
 
     private void StartConnected(HeadlessHost host)
     {

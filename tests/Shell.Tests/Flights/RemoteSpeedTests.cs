@@ -1,4 +1,3 @@
-using _Ashgrove.Systems.Score;
 using Ashgrove.Engines;
 using DmFrameworks.Flights;
 
@@ -10,7 +9,7 @@ public class RemoteSpeedTests
     [Fact]
     public void Without_a_server_the_built_in_flight_sets_the_pace_and_the_F_key_does_nothing() => Launch.Cold(host =>
     {
-        Boot(host);
+        host.Boot();
         host.Press(Key.F);
 
         Assert.Equal(0.245, PeriodAfterFirstPellet(host), precision: 4);
@@ -34,7 +33,7 @@ public class RemoteSpeedTests
                 FlightPublicKey = "public",
                 FlightPrivateKey = "private",
             };
-            Boot(host);
+            host.Boot();
             host.AwaitRequests();
             Assert.Equal("1", host.The<FlightManager>().FlightNumber);
 
@@ -45,28 +44,21 @@ public class RemoteSpeedTests
 
         Launch.Cold(folder, host =>
         {
-            Boot(host);
+            host.Boot();
             Assert.Equal("7", host.The<FlightManager>().FlightNumber);
             Assert.Equal(0.15, PeriodAfterFirstPellet(host), precision: 4);
         });
     }
 
-    private static void Boot(HeadlessHost host)
-    {
-        host.Start(Startup.Definition);
-        host.StepUntil(() => host.All<EngineRunner>().Any());
-        host.StepSeconds(1);
-    }
-
     // The first pellet lies straight ahead of the snake.
     private static float PeriodAfterFirstPellet(HeadlessHost host)
     {
-        var runner = host.The<EngineRunner>();
+        var runner = host.Runner;
         host.Press(Key.Right);
         host.StepUntil(() => runner.State == RoundState.Running);
         Assert.Equal(0.25f, runner.TickRate);
 
-        host.StepUntil(() => host.The<ScoreManager>().CurrentScore > 0);
+        host.StepUntil(() => host.Scores.CurrentScore > 0);
         return runner.TickRate;
     }
 }
