@@ -28,6 +28,9 @@ public sealed record Reply(int Status, byte[] Body)
     /// <summary>The connection closes before the announced length has been sent.</summary>
     public bool IsCutOff { get; init; }
 
+    /// <summary>Where a redirect points.</summary>
+    public string? Location { get; init; }
+
     public static Reply Ok(string body) => Error(200, body);
 
     public static Reply Error(int status, string body = "") => new(status, Encoding.UTF8.GetBytes(body));

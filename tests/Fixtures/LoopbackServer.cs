@@ -76,7 +76,8 @@ public sealed class LoopbackServer : IDisposable
 
         await reply.After.WaitAsync(_stop.Token);
         var length = reply.Body.Length + (reply.IsCutOff ? 100 : 0);
-        var head = $"HTTP/1.1 {reply.Status} Status\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n";
+        var location = reply.Location is null ? "" : $"Location: {reply.Location}\r\n";
+        var head = $"HTTP/1.1 {reply.Status} X\r\n{location}Content-Length: {length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body], _stop.Token);
     }
 }

@@ -31,6 +31,7 @@ public sealed class Camera : Widget
     /// <summary>Draws the world into a picture of <see cref="ImageSize"/> and runs the effects over it.</summary>
     public void Render(ICameraImage image)
     {
+        _visible.Clear();
         Collect(World.Roots);
         _visible.Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
 
@@ -45,7 +46,6 @@ public sealed class Camera : Widget
                 image.DrawSprite(sprite, center, renderer.Transform.Angle, renderer.Color);
         }
 
-        _visible.Clear();
         for (var i = 0; i < SceneObject.Components.Count; i++)
         {
             if (SceneObject.Components[i] is ICameraEffect effect and Component { IsActiveAndEnabled: true })

@@ -24,6 +24,10 @@ internal static class WebTransport
             using var message = ToMessage(request);
             using var response = await Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token);
             var status = (int)response.StatusCode;
+
+            // Most redirects turn a POST into a GET without its body, which must not pass for a delivery.
+            if (message.Method != HttpMethod.Parse(request.Method))
+                return WebAnswer.Unreachable("The request was redirected and lost its body.");
             if (response.IsSuccessStatusCode && request.DownloadPath is { } path)
                 return Download(response, path, token);
 

@@ -6,6 +6,7 @@ public sealed class WebRequestTests : IDisposable
     {
         "/missing" => Reply.Error(404, "gone"),
         "/cut" => Reply.Ok("hal") with { IsCutOff = true },
+        "/moved" => Reply.Error(302) with { Location = "/fine" },
         "/stall" => Reply.Stall,
         _ => Reply.Ok("fine é"),
     });
@@ -31,6 +32,7 @@ public sealed class WebRequestTests : IDisposable
 
     [Theory]
     [InlineData("/fine", WebResult.Success, 200)]
+    [InlineData("/moved", WebResult.Success, 200)]
     [InlineData("/missing", WebResult.ProtocolError, 404)]
     [InlineData("/cut", WebResult.ConnectionError, 0)]
     public void Only_a_whole_and_good_download_becomes_a_file(string path, WebResult result, int status) =>
@@ -46,19 +48,20 @@ public sealed class WebRequestTests : IDisposable
         });
 
     [Fact]
-    public void A_refusal_a_time_out_and_an_abort_are_connection_errors() => Launch.Run(host =>
+    public void A_refusal_a_time_out_an_abort_and_a_redirected_post_are_connection_errors() => Launch.Run(host =>
     {
         var refused = WebRequest.Get(LoopbackServer.DeadAddress).Send();
         var slow = new WebRequest("GET", _server.Address + "/stall") { TimeoutSeconds = 5 }.Send();
         var aborted = WebRequest.Get(_server.Address + "/stall").Send();
         host.Await(() => refused.IsDone && _server.Requests.Count == 2);
         aborted.Abort();
+        var moved = WebRequest.Post(_server.Address + "/moved", new WebForm()).Send();
         host.StepSeconds(4);
         Assert.False(slow.IsDone);
 
         host.StepSeconds(1);
         host.AwaitRequests();
-        Assert.All([refused, slow, aborted], request => Assert.Equal(WebResult.ConnectionError, request.Result));
+        Assert.All([refused, slow, aborted, moved], failed => Assert.Equal(WebResult.ConnectionError, failed.Result));
     });
 
     [Theory]
