@@ -25,6 +25,12 @@ public static class Browsing
             host.Tap(buttonName);
         }
 
+        public void BootIntoSettings()
+        {
+            host.Boot();
+            host.Tap("Settings");
+        }
+
         /// <summary>From the open settings: picks a language in the list and confirms it.</summary>
         public void ChooseLanguage(string code)
         {

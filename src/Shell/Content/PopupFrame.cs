@@ -25,9 +25,10 @@ public sealed record PopupFrame(string Name, string TitleKey, float ContentHeigh
     public SceneObject Around(params ReadOnlySpan<EngineObject> content)
     {
         var card = CenteredOn.Centered(Width + 2 * Padding, TitleHeight + ContentHeight + Padding);
-        var title = new Rect(0, 0, card.Width, TitleHeight).Inset(CloseSize + 2 * CloseMargin, 12);
-        var close = new Rect(
-            card.Width - CloseSize - CloseMargin, title.Center.Y - CloseSize / 2, CloseSize, CloseSize);
+        var close = new Rect(card.Width - CloseSize - CloseMargin, (TitleHeight - CloseSize) / 2, CloseSize, CloseSize);
+
+        // One line high, so that a long title shrinks instead of wrapping.
+        var title = new Rect(0, 0, card.Width, TitleHeight).Inset(CloseSize + 2 * CloseMargin, 19);
 
         return new SceneObject(Name).With(
             Ui.Box("Shade", Covers, Shade),

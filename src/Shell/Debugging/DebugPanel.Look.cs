@@ -8,7 +8,8 @@ public sealed partial class DebugPanel
     private const float RowHeight = 36;
     private const float ControlWidth = 150;
 
-    private static readonly Rect View = new(20, 68, 448, 668);
+    // The banner is drawn over everything, so its strip stays empty.
+    private static readonly Rect View = new(20, 102, 448, Layout.BannerStrip.Y - 108);
     private static readonly Rect Row = new(0, 0, View.Width - ScrollList.BarLane, RowHeight);
     private static readonly Rect Control = new(Row.Width - ControlWidth, 3, ControlWidth, RowHeight - 6);
     private static readonly TextStyle Plain = new(15, Palette.Ink, TextAlignment.Left) { LocaleCode = "en" };
@@ -16,7 +17,7 @@ public sealed partial class DebugPanel
 
     private readonly Label _status = new(Plain with { Size = 14 });
 
-    /// <summary>Writes the line at the panel's foot.</summary>
+    /// <summary>Writes the line under the panel's title.</summary>
     internal void Say(string text, bool isRefusal = false)
     {
         _status.Text = text;
@@ -38,16 +39,16 @@ public sealed partial class DebugPanel
         foreach (var category in categories())
             rows.With([Heading(category), .. category.Options.Select(BuildRow)]);
 
-        var header = Screen.Area with { Height = 62 };
-        var footer = Screen.Area with { Y = 744, Height = 56 };
+        var header = Screen.Area with { Height = 96 };
+        var title = new Rect(View.X, 8, 400, 46);
         return Ui.Box("Sheet", Screen.Area, Palette.Paper).With(
             new GameTimeHold(),
             Ui.Box("Header", header, Palette.Mist).With(
-                Text("Debug options", header.Inset(View.X, 8), Plain with { Size = 24, IsBold = true }),
+                Text("Debug options", title, Plain with { Size = 24, IsBold = true }),
+                new SceneObject("Status", new Rect(View.X, title.Bottom, 444, 36)).With(_status),
                 Ui.IconButton("Close", Icons.Close, new Rect(428, 13, 36, 36), AfterEditing(Close), Key.Escape)),
             new SceneObject("List", View).With(new ScrollList(rows) { BarColor = Palette.Moss }, rows),
-            Ui.Box("Footer", footer, Palette.Mist).With(
-                new SceneObject("Status", footer.Interior.Inset(View.X, 6)).With(_status)));
+            Ui.Box("Footer", Layout.BannerStrip, Palette.Mist));
     }
 
     private SceneObject BuildRow(DebugOption option)

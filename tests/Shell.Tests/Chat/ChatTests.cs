@@ -13,8 +13,7 @@ public class ChatTests
         Launch.Cold(host =>
         {
             host.Java.Answers["isTapEngineNotification"] = isFromNotification;
-            host.Boot();
-            host.Tap("Settings");
+            host.BootIntoSettings();
             Assert.Empty(Calls(host));
 
             host.Tap("Help");

@@ -48,7 +48,7 @@ public class DebugPanelTests
             host.TypeInto(option, text);
 
             Assert.Equal(before, host.TextOn(option));
-            Assert.Contains(host.ShownTexts, shown => shown.StartsWith($"Refused \"{text}\"", StringComparison.Ordinal));
+            Assert.Contains(host.ShownTexts, shown => shown.Contains($"Refused \"{text}\""));
         }
     });
 

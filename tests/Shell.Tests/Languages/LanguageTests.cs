@@ -14,7 +14,7 @@ public class LanguageTests
         using var folder = new TemporaryFolder();
         Launch.Cold(folder, host =>
         {
-            OpenSettings(host);
+            host.BootIntoSettings();
             Assert.Contains("\"en\"", File.ReadAllText(folder[SavedChoice]));
 
             host.ChooseLanguage("de");
@@ -24,7 +24,7 @@ public class LanguageTests
 
         Launch.Cold(folder, host =>
         {
-            OpenSettings(host);
+            host.BootIntoSettings();
             Assert.Contains("Einstellungen", host.ShownTexts);
 
             host.Tap("Language");
@@ -35,7 +35,7 @@ public class LanguageTests
     [Fact]
     public void Pick_that_is_not_confirmed_only_moves_the_highlight() => Launch.Cold(host =>
     {
-        OpenSettings(host);
+        host.BootIntoSettings();
         host.Tap("Language");
         host.Pick("de");
         host.Pick("it");
@@ -49,7 +49,7 @@ public class LanguageTests
     [Fact]
     public void Label_that_was_hidden_during_a_change_has_the_new_text_and_direction() => Launch.Cold(host =>
     {
-        OpenSettings(host);
+        host.BootIntoSettings();
         foreach (var (code, isRightToLeft) in new[] { ("ar", true), ("fr", false) })
         {
             host.ChooseLanguage(code);
@@ -72,14 +72,14 @@ public class LanguageTests
         using var folder = new TemporaryFolder();
         Launch.Cold(folder, host =>
         {
-            OpenSettings(host);
+            host.BootIntoSettings();
             host.ChooseLanguage("th");
         });
 
         Launch.Cold(folder, host =>
         {
             host.FontsCover = text => !text.Contains('ไ');
-            OpenSettings(host);
+            host.BootIntoSettings();
             host.Tap("Language");
 
             Assert.Contains("Settings", host.ShownTexts);
@@ -109,12 +109,6 @@ public class LanguageTests
             Assert.All(sentences, key => Assert.NotEqual(Languages.LookUp("en", key), Languages.LookUp(code, key)));
         }
     });
-
-    private static void OpenSettings(HeadlessHost host)
-    {
-        host.Boot();
-        host.Tap("Settings");
-    }
 
     private static IEnumerable<string?> Highlighted(HeadlessHost host) =>
         from button in host.All<LocalizationButton>()

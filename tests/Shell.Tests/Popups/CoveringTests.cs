@@ -43,24 +43,22 @@ public class CoveringTests
         });
 
     [Theory]
-    [InlineData(true, Key.Escape)]
-    [InlineData(true, Key.F12)]
-    [InlineData(true, Key.Escape, Key.F12)]
-    [InlineData(false, Key.Escape)]
-    [InlineData(false, Key.F12)]
-    public void Round_neither_runs_nor_starts_under_a_cover_and_goes_on_afterwards(bool isRunning, params Key[] covers)
-    {
-        var names = covers.Select(key => key.ToString()).ToArray();
+    [InlineData(true, "Escape")]
+    [InlineData(true, "F12")]
+    [InlineData(true, "Escape F12")]
+    [InlineData(false, "Escape")]
+    [InlineData(false, "F12")]
+    public void Round_neither_runs_nor_starts_under_a_cover_and_goes_on_afterwards(bool isRunning, string covers) =>
         Launch.Cold(host =>
         {
             host.Boot();
             if (isRunning)
                 host.Press(Key.Right);
-            foreach (var name in names)
-                host.Press(Enum.Parse<Key>(name));
+            var openers = covers.Split(' ').Select(Enum.Parse<Key>).ToList();
+            openers.ForEach(host.Press);
 
             var before = (host.Runner.State, host.Snake.Cells[0].Coordinates);
-            foreach (var _ in names)
+            foreach (var _ in openers)
             {
                 host.GoToBackground();
                 host.ComeBack(after: TimeSpan.FromMinutes(1));
@@ -73,7 +71,6 @@ public class CoveringTests
 
             host.EatFirstPellet();
         });
-    }
 
     [Fact]
     public void Panel_leaves_a_paused_round_paused() => Launch.Cold(host =>

@@ -52,8 +52,7 @@ public class RatingPromptTests
 
         Launch.Cold(folder, host =>
         {
-            host.Boot();
-            host.Tap("Settings");
+            host.BootIntoSettings();
             host.Tap("Rate us");
             Assert.Contains(PopupIds.RateMePopupId, host.Popups);
             host.Quit();

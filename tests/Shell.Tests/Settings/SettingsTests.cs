@@ -16,7 +16,7 @@ public class SettingsTests
         using var folder = new TemporaryFolder();
         Launch.Cold(folder, host =>
         {
-            OpenSettings(host);
+            host.BootIntoSettings();
             foreach (var name in taps.Split(' '))
                 host.Tap(name);
             Assert.Equal(states, States(host));
@@ -24,7 +24,7 @@ public class SettingsTests
 
         Launch.Cold(folder, host =>
         {
-            OpenSettings(host);
+            host.BootIntoSettings();
             Assert.Equal(states, States(host));
 
             host.Press(Key.Escape);
@@ -37,7 +37,7 @@ public class SettingsTests
     public void Buttons_open_the_makers_pages_and_the_store() => Launch.Cold(host =>
     {
         host.Services = new ServiceSettings { WebPages = "https://pages.example" };
-        OpenSettings(host);
+        host.BootIntoSettings();
 
         host.Tap("More games");
         host.Tap("Terms");
@@ -57,7 +57,7 @@ public class SettingsTests
     [Fact]
     public void Without_web_pages_their_buttons_are_disabled() => Launch.Cold(host =>
     {
-        OpenSettings(host);
+        host.BootIntoSettings();
         foreach (var button in new[] { host.ShownButton("More games"), host.ShownButton("Terms") })
         {
             Assert.False(button.IsInteractable);
@@ -75,12 +75,6 @@ public class SettingsTests
 
         Assert.Equal(["https://a.example/b"], host.OpenedLinks);
     });
-
-    private static void OpenSettings(HeadlessHost host)
-    {
-        host.Boot();
-        host.Tap("Settings");
-    }
 
     private static string States(HeadlessHost host) => string.Join(' ', Switches.Select(name => host.TextOn(name)));
 }
