@@ -16,6 +16,6 @@ internal sealed record BannerCard(BannerPosition Position, Color Background)
         painter.Fill(Area, Background);
         painter.Fill(card, Palette.Meadow, Ui.CornerRadius);
         painter.DrawSprite(Cards.EmptyPicture, icon, Palette.Sage);
-        painter.DrawText(Localization.Translate(Cards.PlaceholderKey), Ui.Caption.Localized(), card.Inset(52, 2));
+        painter.DrawText(Localization.Translate(TextKeys.AdPlaceholder), Ui.Caption.Localized(), card.Inset(52, 2));
     }
 }

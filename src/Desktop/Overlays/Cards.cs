@@ -5,8 +5,6 @@ namespace Ashgrove.Desktop;
 /// <summary>The pieces that the overlays share.</summary>
 internal static class Cards
 {
-    public const string PlaceholderKey = "ad.placeholder";
-
     /// <summary>Hills under a sun: the sign for a picture that isn't there.</summary>
     public static Sprite EmptyPicture => field ??= Sprite.FromMap("""
         .xxxxxxxxxxxxxx.

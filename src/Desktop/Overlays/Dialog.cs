@@ -19,7 +19,7 @@ internal sealed class Dialog(string title, string? message = null, Action? onClo
     private const float MessageHeight = 104;
     private const float PictureHeight = 250;
 
-    private readonly DialogButton _close = new(Localization.Translate("common.close"), onClose ?? (() => { }));
+    private readonly DialogButton _close = new(Localization.Translate(TextKeys.CommonClose), onClose ?? (() => { }));
     private DialogButton? _hovered;
     private DialogButton? _held;
 

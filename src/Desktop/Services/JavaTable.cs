@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ashgrove.Content;
 
 namespace Ashgrove.Desktop;
 
@@ -42,7 +43,8 @@ internal sealed class JavaTable(Overlays overlays) : IJavaBridge
 
         (JavaLocale, "getDefault") => new JavaObject(JavaLocale),
         (JavaLocale, "getLanguage") => Language,
-        (JavaLocale, "getISO3Language") => CultureInfo.GetCultureInfo(Language).ThreeLetterISOLanguageName,
+        (JavaLocale, "getISO3Language") => CultureInfo.GetCultures(CultureTypes.NeutralCultures)
+            .FirstOrDefault(culture => culture.Name == Language)?.ThreeLetterISOLanguageName,
 
         (Chat, "openParleybox") => Done(OpenChat),
         (Chat, "isTapEngineNotification") => false,
@@ -60,6 +62,6 @@ internal sealed class JavaTable(Overlays overlays) : IJavaBridge
         return null;
     }
 
-    private void OpenChat() =>
-        overlays.Show(new Dialog(Localization.Translate("chat.title"), Localization.Translate("chat.unavailable")));
+    private void OpenChat() => overlays.Show(new Dialog(
+        Localization.Translate(TextKeys.ChatTitle), Localization.Translate(TextKeys.ChatUnavailable)));
 }

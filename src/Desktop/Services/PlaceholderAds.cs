@@ -1,3 +1,5 @@
+using Ashgrove.Content;
+
 namespace Ashgrove.Desktop;
 
 /// <summary>Mediation without a network: every load succeeds, with a placeholder that earns nothing.</summary>
@@ -103,10 +105,10 @@ internal sealed class PlaceholderAds(Overlays overlays) : IAdMediation
         }
 
         var claim = format == Rewarded
-            ? new DialogButton(Localization.Translate("ad.reward"), () => Finish(isRewarded: true))
+            ? new DialogButton(Localization.Translate(TextKeys.AdReward), () => Finish(isRewarded: true))
             : null;
         overlays.Show(new Dialog(
-            Localization.Translate(Cards.PlaceholderKey), onClose: () => Finish(isRewarded: false), offer: claim));
+            Localization.Translate(TextKeys.AdPlaceholder), onClose: () => Finish(isRewarded: false), offer: claim));
 
         void Finish(bool isRewarded)
         {
