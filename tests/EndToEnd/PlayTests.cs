@@ -41,7 +41,7 @@ public sealed class PlayTests : WindowTest
 
         // Half the size, with margins of 120 at the sides.
         Display.Resize(480, 400);
-        game.Await(() => Display[120 + 45, 221] == 0xEEF1E3, "the smaller board");
+        game.Await(() => Display[120 + 45, 213] == 0xEEF1E3, "the smaller board");
         Display.Click(120 + 221, 18);
         Display.Resize(480, 800);
 

@@ -35,7 +35,7 @@ public sealed class RunningGame : IDisposable
     public string DataFolder { get; }
 
     /// <summary>Whether the notice that asks for the first press shows, with no popup over it.</summary>
-    public bool IsWaiting => _display[90, 442] == Paper && _display[70, 442] != Paper && _display[90, 400] != Paper;
+    public bool IsWaiting => _display[90, 426] == Paper && _display[90, 400] != Paper && _display[90, 480] != Paper;
 
     /// <summary>Whether a popup or an advertisement covers the board.</summary>
     public bool HasPopup => _display[58, 340] == Paper;
