@@ -16,7 +16,7 @@ public sealed class Image : Widget
     public float BorderWidth { get; init; }
 
     /// <summary>When false the pointer goes through to what lies under the image.</summary>
-    public bool CatchesPointer { get; init; } = true;
+    public bool CatchesPointer { get; set; } = true;
 
     /// <summary>The pointer goes through those pixels of the sprite whose alpha is lower.</summary>
     public float AlphaHitThreshold { get; set; }

@@ -3,8 +3,8 @@ using Ashgrove.Engines;
 
 namespace Ashgrove.UI;
 
-/// <summary>Hides the game screen until its first board is laid out, then fades away.</summary>
-public sealed class Curtain(EngineRunner runner) : Component
+/// <summary>Keeps eyes and presses off the game screen until its first board is laid out, then fades away.</summary>
+public sealed class Curtain(EngineRunner runner, Image cloth) : Component
 {
     private const float FadeSeconds = 0.15f;
 
@@ -15,6 +15,7 @@ public sealed class Curtain(EngineRunner runner) : Component
         while (runner.State == RoundState.Loading)
             yield return null;
 
+        cloth.CatchesPointer = false;
         yield return Tween.Ease(1, 0, FadeSeconds, opacity => SceneObject.Opacity = opacity);
         SceneObject.Destroy();
     }

@@ -13,6 +13,7 @@ public static class GameScene
     private static SceneObject[] Build()
     {
         var runner = Managers.NewRunner();
+        var cloth = new Image { Color = Palette.Mist };
         return
         [
             Measurements.Build(),
@@ -23,8 +24,7 @@ public static class GameScene
             Banners.Build(),
             PlayerServices.Build(),
             PopupLayer.Build(),
-            new SceneObject("Curtain", Screen.Area)
-                .With(new Image { Color = Palette.Mist, CatchesPointer = false }, new Curtain(runner)),
+            new SceneObject("Curtain", Screen.Area).With(cloth, new Curtain(runner, cloth)),
         ];
     }
 }

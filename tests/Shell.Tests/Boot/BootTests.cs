@@ -17,15 +17,19 @@ public class BootTests
             Assert.Empty(host.Log.Where(line => line.Level > LogLevel.Info).Select(line => line.Message));
         });
 
-    [Fact]
-    public void Presses_made_while_the_game_loads_do_no_harm() => Launch.Cold(host =>
+    [Theory]
+    [InlineData(Key.Up)]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Escape)]
+    public void Presses_made_while_the_game_loads_do_no_harm(Key key) => Launch.Cold(host =>
     {
         host.Start(Startup.Definition);
-        for (var frame = 0; frame < 60; frame++)
-            host.Press(Key.Up);
+        while (World.ActiveScene.Name != "Game")
+            host.Press(key);
+        host.FinishBoot();
 
-        Assert.Equal((RoundState.Running, 3), (host.Runner.State, host.Snake.Cells[0].Coordinates.X));
-        Assert.True(host.Snake.Cells[0].Coordinates.Y > 6);
+        host.Press(Key.Down);
+        Assert.Equal((RoundState.Running, 1), (host.Runner.State, Time.Scale));
     });
 
     [Theory]

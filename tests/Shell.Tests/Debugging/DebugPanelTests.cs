@@ -142,7 +142,7 @@ public class DebugPanelTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Advertisement_actions_show_what_is_ready_and_leave_the_game_playable(bool hasFill) => Launch.Cold(host =>
+    public void Ad_actions_show_what_is_ready_and_leave_the_game_playable(bool hasFill) => Launch.Cold(host =>
     {
         (host.Ads.HasFill, host.IsDebugBuild) = (hasFill, true);
         OpenPanel(host);

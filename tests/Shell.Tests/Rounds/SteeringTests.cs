@@ -1,6 +1,7 @@
 using _Ashgrove.Systems.Grid;
 using Ashgrove.Content;
 using Ashgrove.Engines;
+using DmFrameworks.Flights;
 
 namespace Ashgrove.Shell.Tests;
 
@@ -57,6 +58,20 @@ public class SteeringTests
         host.BiteSelf();
         host.StepUntil(() => host.Runner.State == RoundState.Waiting);
         host.Press(Key.Up);
+        Assert.Equal(0.25f, host.Runner.TickRate);
+    });
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void There_is_no_speed_up_without_its_switch_or_a_flight(bool isOn, bool hasFlight) => Launch.Cold(host =>
+    {
+        host.Boot();
+        host.Runner.TickRateDecreaseEnabled = isOn;
+        if (!hasFlight)
+            host.The<FlightManager>().SceneObject.DestroyNow();
+        host.EatFirstPellet();
+
         Assert.Equal(0.25f, host.Runner.TickRate);
     });
 
