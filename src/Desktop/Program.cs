@@ -28,3 +28,8 @@ catch (WindowException exception)
     Console.Error.WriteLine($"Ashgrove can't show its window: {exception.Message}");
     return 1;
 }
+catch (Exception exception) when (exception.GetBaseException() is DllNotFoundException missing)
+{
+    Console.Error.WriteLine($"Ashgrove lacks a system library: {missing.Message}");
+    return 1;
+}

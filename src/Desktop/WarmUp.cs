@@ -9,11 +9,23 @@ namespace Ashgrove.Desktop;
 /// </summary>
 internal sealed class WarmUp : IDisposable
 {
-    private readonly Thread _thread = new(DrawScrap) { Name = nameof(WarmUp) };
+    private readonly Thread _thread = new(Run) { Name = nameof(WarmUp) };
 
     public WarmUp() => _thread.Start();
 
     public void Dispose() => _thread.Join();
+
+    private static void Run()
+    {
+        try
+        {
+            DrawScrap();
+        }
+        catch (Exception exception) when (exception.GetBaseException() is DllNotFoundException)
+        {
+            // The main thread comes upon the same lack, and reports it.
+        }
+    }
 
     private static void DrawScrap()
     {

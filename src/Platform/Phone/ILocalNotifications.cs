@@ -17,9 +17,7 @@ public interface ILocalNotifications
 
 public enum NotificationImportance
 {
-    Low = 2,
     Default = 3,
-    High = 4,
 }
 
 public sealed record NotificationChannel(string Id, string Name, NotificationImportance Importance, string Description);

@@ -7,8 +7,6 @@ public sealed class WebForm
 
     private readonly List<KeyValuePair<string, string>> _fields = [];
 
-    public IReadOnlyList<KeyValuePair<string, string>> Fields => _fields;
-
     public void AddField(string name, string? value) => _fields.Add(new(name, value ?? ""));
 
     /// <summary>The form as a request's body.</summary>
