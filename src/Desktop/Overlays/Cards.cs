@@ -28,7 +28,7 @@ internal static class Cards
     public static void DrawRaised(IPainter painter, Rect card, Color color)
     {
         painter.Fill(card with { Y = card.Y + 6 }, Palette.Ink with { A = 0.3f }, Ui.CornerRadius);
-        painter.Fill(card, color, Ui.CornerRadius);
+        painter.Fill(card.Inset(1, 1), color, Ui.CornerRadius);
         painter.Outline(card, Palette.Ink, 3, Ui.CornerRadius);
     }
 
