@@ -57,8 +57,12 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Presses and releases keys, by their X names, with no time between them.</summary>
     public void Press(params string[] keys) => Send(["key", "--delay", 0, .. keys]);
 
-    /// <summary>Presses and releases the button in one go.</summary>
-    public void Click(int x, int y) => Send("mousemove", Left + x, Top + y, "click", "--delay", 0, 1);
+    /// <summary>
+    /// Presses and releases the button in one go, then takes the pointer off the window, so that no highlight of
+    /// what it hovers changes the pixels that tests look at.
+    /// </summary>
+    public void Click(int x, int y) =>
+        Send("mousemove", Left + x, Top + y, "click", "--delay", 0, 1, "mousemove", 0, 0);
 
     public void Resize(int width, int height) => Send("windowsize", GameWindow(), width, height);
 
