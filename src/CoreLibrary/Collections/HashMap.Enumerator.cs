@@ -31,7 +31,9 @@ public partial class HashMap<TKey, TValue>
         // The table being walked: a rebuild replaces it without changing the version.
         private Bucket[] m_Table;
 
-        private Bucket m_Bucket;
+        // The current entry as the step found it.
+        private TKey m_Key;
+        private TValue m_Value;
 
         // The current bucket; negative before the first step and after the last.
         private int m_Pos;
@@ -53,14 +55,15 @@ public partial class HashMap<TKey, TValue>
             m_Word = map.m_Live.Length;
             m_Count = map.m_Count;
             m_Version = map.m_Version;
+            (m_Key, m_Value) = (default!, default!);
         }
 
         /// <summary>The entry as the last step found it.</summary>
-        public readonly (TKey Key, TValue Value) Current => (m_Bucket.Key, m_Bucket.Value);
+        public readonly (TKey Key, TValue Value) Current => (m_Key, m_Value);
 
-        public readonly TKey CurrentKey => m_Bucket.Key;
+        public readonly TKey CurrentKey => m_Key;
 
-        public readonly TValue CurrentValue => m_Bucket.Value;
+        public readonly TValue CurrentValue => m_Value;
 
         internal readonly int CurrentIndex => m_Pos;
 
@@ -92,7 +95,8 @@ public partial class HashMap<TKey, TValue>
 
             m_Pos = (m_Word << 6) + 63 - BitOperations.TrailingZeroCount(m_Ahead);
             m_Ahead &= m_Ahead - 1;
-            m_Bucket = m_Table[m_Pos];
+            ref readonly var bucket = ref m_Table[m_Pos];
+            (m_Key, m_Value) = (bucket.Key, bucket.Value);
             m_Count--;
             return true;
         }
@@ -131,7 +135,7 @@ public partial class HashMap<TKey, TValue>
             if (m_HasUnmapped)
                 m_Parent?.ProcessChangedBuckets();
             m_Parent = null;
-            m_Bucket = default;
+            (m_Key, m_Value) = (default!, default!);
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
