@@ -31,9 +31,8 @@ public partial class HashMap<TKey, TValue>
         // The table being walked: a rebuild replaces it without changing the version.
         private Bucket[] m_Table;
 
-        // The current entry as the step found it.
-        private TKey m_Key;
-        private TValue m_Value;
+        // The current entry's key and value as the step found them. Its hash bits aren't needed.
+        private Bucket m_Bucket;
 
         // The current bucket; negative before the first step and after the last.
         private int m_Pos;
@@ -55,15 +54,14 @@ public partial class HashMap<TKey, TValue>
             m_Word = map.m_Live.Length;
             m_Count = map.m_Count;
             m_Version = map.m_Version;
-            (m_Key, m_Value) = (default!, default!);
         }
 
         /// <summary>The entry as the last step found it.</summary>
-        public readonly (TKey Key, TValue Value) Current => (m_Key, m_Value);
+        public readonly (TKey Key, TValue Value) Current => (m_Bucket.Key, m_Bucket.Value);
 
-        public readonly TKey CurrentKey => m_Key;
+        public readonly TKey CurrentKey => m_Bucket.Key;
 
-        public readonly TValue CurrentValue => m_Value;
+        public readonly TValue CurrentValue => m_Bucket.Value;
 
         internal readonly int CurrentIndex => m_Pos;
 
@@ -96,7 +94,7 @@ public partial class HashMap<TKey, TValue>
             m_Pos = (m_Word << 6) + 63 - BitOperations.TrailingZeroCount(m_Ahead);
             m_Ahead &= m_Ahead - 1;
             ref readonly var bucket = ref m_Table[m_Pos];
-            (m_Key, m_Value) = (bucket.Key, bucket.Value);
+            (m_Bucket.Key, m_Bucket.Value) = (bucket.Key, bucket.Value);
             m_Count--;
             return true;
         }
@@ -135,7 +133,7 @@ public partial class HashMap<TKey, TValue>
             if (m_HasUnmapped)
                 m_Parent?.ProcessChangedBuckets();
             m_Parent = null;
-            (m_Key, m_Value) = (default!, default!);
+            m_Bucket = default;
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
