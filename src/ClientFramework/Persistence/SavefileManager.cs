@@ -21,15 +21,33 @@ public static class SavefileManager
 
     private static string Root => Path.GetFullPath(FileUtils.GetRootDirectory());
 
-    public static bool SaveObject(object value, string fileName, string? folder = null, bool atomic = false) =>
-        Write(value, PathOf(fileName, folder), atomic);
+    /// <summary>A value that can't be written as JSON is a failure like any other: a debug line and false.</summary>
+    public static bool SaveObject(object value, string fileName, string? folder = null, bool atomic = false)
+    {
+        var path = PathOf(fileName, folder);
+        string text;
+        try
+        {
+            text = JsonSerializer.Serialize(value, WriterOptions);
+        }
+        catch (Exception exception)
+        {
+            Log.Verbose(Tag, "Saving Failed: " + exception.Message);
+            return false;
+        }
 
-    /// <summary>Writes land in the order asked. The value must not change until the future has settled.</summary>
+        return Write(text, path, atomic);
+    }
+
+    /// <summary>
+    /// Writes land in the order asked. The value must not change until the future has settled, which fails only when
+    /// the value can't be written as JSON.
+    /// </summary>
     public static Future<bool> SaveObjectAsync(
         object value, string fileName, string? folder = null, bool atomic = false)
     {
         var path = PathOf(fileName, folder);
-        return FileWriter.InTurn(() => Write(value, path, atomic));
+        return FileWriter.InTurn(() => Write(JsonSerializer.Serialize(value, WriterOptions), path, atomic));
     }
 
     public static JsonNode? LoadObject(string fileName, string? folder = null) => Read(PathOf(fileName, folder));
@@ -82,9 +100,8 @@ public static class SavefileManager
         return Path.Combine(directory, fileName);
     }
 
-    private static bool Write(object value, string path, bool atomic)
+    private static bool Write(string text, string path, bool atomic)
     {
-        var text = JsonSerializer.Serialize(value, WriterOptions);
         try
         {
             if (atomic)

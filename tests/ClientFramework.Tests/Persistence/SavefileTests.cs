@@ -66,6 +66,23 @@ public class SavefileTests
     });
 
     [Fact]
+    public void A_value_that_cannot_be_written_as_json_fails_the_save_and_writes_nothing() => Framework.Run(host =>
+    {
+        host.IsDebugBuild = true;
+        var loop = new Loop();
+        loop.Next = loop;
+
+        Assert.False(SavefileManager.SaveObject(loop, "file", atomic: true));
+        Assert.True(host.HasLogged("<color=><b>SavefileManager:</b> Saving Failed: "));
+
+        // The asynchronous form tells it apart from a refused file by failing its future.
+        var save = SavefileManager.SaveObjectAsync(loop, "file");
+        host.Await(() => save.State != FutureState.Processing);
+        Assert.Equal(FutureState.Error, save.State);
+        Assert.Empty(host.FilesIn(""));
+    });
+
+    [Fact]
     public void Clearing_the_save_files_spares_the_folders() => Framework.Run(host =>
     {
         SavefileManager.SaveObject(1, "top");
@@ -109,4 +126,9 @@ public class SavefileTests
     [InlineData("x", "")]
     public void Directory_name_lacks_only_the_last_component(string path, string expected) =>
         Assert.Equal(expected, FileUtils.GetDirectoryName(path));
+
+    private sealed class Loop
+    {
+        public Loop? Next;
+    }
 }
