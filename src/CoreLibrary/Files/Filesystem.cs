@@ -63,18 +63,26 @@ public static partial class Filesystem
     /// <exception cref="IOException">The folder can't be made.</exception>
     public static void MakePathTo(string filepath)
     {
-        if (!Paths.IsValidPath(filepath) || !Paths.Decompose(filepath, out var folder, out _))
-            throw new ArgumentException($"Invalid path string \"{filepath}\".", nameof(filepath));
-
+        var folder = FolderOf(filepath)
+            ?? throw new ArgumentException($"Invalid path string \"{filepath}\".", nameof(filepath));
         try
         {
             Directory.CreateDirectory(folder);
         }
         catch (IOException exception) when (exception is not PathTooLongException)
         {
-            var message = $"Could not create directory \"{folder[..^1]}\".";
+            var message = $"Could not create directory \"{folder}\".";
             throw new IOException(message, exception) { HResult = exception.HResult };
         }
+    }
+
+    /// <summary>The folder that a file goes into, without a trailing separator unless it is the root.</summary>
+    internal static string? FolderOf(string filepath)
+    {
+        if (!Paths.IsValidPath(filepath) || !Paths.Decompose(filepath, out var folder, out _))
+            return null;
+
+        return folder.Length > 1 ? folder[..^1] : folder;
     }
 
     public static bool TryMakePathTo(string filepath) => Attempt(() => MakePathTo(filepath));

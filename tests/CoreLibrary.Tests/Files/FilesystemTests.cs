@@ -108,6 +108,24 @@ public sealed class FilesystemTests
             Assert.Equal((false, result), (succeeded, Filesystem.GetLastIOResult()));
     });
 
+    [Theory]
+    [InlineData("/file", "/")]
+    [InlineData("/a/b/file", "/a/b")]
+    [InlineData("a\\b\\file", "a\\b")]
+    [InlineData("file", ".")]
+    public void A_file_goes_into_the_folder_before_its_name(string path, string folder) =>
+        Assert.Equal(folder, Filesystem.FolderOf(path));
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_named_whole() => Launch.Run(host =>
+    {
+        var blocker = $"{Directory.CreateDirectory(host.DataFolder).FullName}/f";
+        File.WriteAllText(blocker, "");
+
+        var error = Assert.Throws<IOException>(() => Filesystem.MakePathTo($"{blocker}/file"));
+        Assert.Equal($"Could not create directory \"{blocker}\".", error.Message);
+    });
+
     [Fact]
     public void An_error_can_be_read_back_for_four_results_and_silenced() => Launch.Run(host =>
     {
