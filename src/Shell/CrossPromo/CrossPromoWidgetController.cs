@@ -22,7 +22,7 @@ public sealed class CrossPromoWidgetController(
             videoPlayer.Play();
     }
 
-    public void OnWidgetPressed() => onWidgetPressedEvent?.Raise(null);
+    public void OnWidgetPressed() => onWidgetPressedEvent?.Raise(new OnGameEventArgs());
 
     // A download may end at any time, and the player stops whenever what holds the widget is hidden.
     protected override void OnUpdate()

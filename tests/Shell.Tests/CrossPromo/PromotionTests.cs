@@ -1,7 +1,9 @@
 using System.Globalization;
 using _Ashgrove.Systems.CrossPromo;
+using Ashgrove.Content;
 using Ashgrove.Engines;
 using Ashgrove.UI;
+using Plover.Utils.Events;
 
 namespace Ashgrove.Shell.Tests;
 
@@ -31,10 +33,13 @@ public class PromotionTests
 
             videoIsSent.SetResult();
             host.Await(() => host.IsShown(Widget));
+            var presses = new List<OnGameEventArgs?>();
+            host.Add(Channels.PromoWidgetPressed.To(presses.Add));
             host.Tap(Widget);
             host.Tap("Play now");
             host.Press(Key.Escape);
 
+            Assert.NotNull(Assert.Single(presses));
             Assert.Equal([Promoting.StoreLink, Promoting.StoreLink], host.OpenedLinks);
             Assert.Equal([$"Open({manager.GetVideoPath})", "Dispose()"], host.Video.Calls);
             Assert.Equal("moving pictures", File.ReadAllText(manager.GetVideoPath ?? ""));
