@@ -18,7 +18,9 @@ public static class ParleyboxPlugin
             return;
 
         // If a receiver is there already, the new one destroys itself and the old one serves.
-        World.Spawn(nameof(ParleyboxReceiver)).Add(new ParleyboxReceiver());
+        var created = World.Spawn(nameof(ParleyboxReceiver)).Add(new ParleyboxReceiver());
+        if (!created.IsAlive)
+            PlatformLog.Error("ParleyboxPlugin.Init could not create its ParleyboxReceiver object.");
         parleyboxReceiver = ParleyboxReceiver.Instance;
 
         var library = new JavaClass(fullClassName);

@@ -85,7 +85,10 @@ public class ChatTests
         Assert.Same(first, host.The<ParleyboxReceiver>());
         Assert.Equal(canRun ? ["StartDefaultApp()"] : [], host.AnalyticsSdk.Calls);
         Assert.Equal(
-            canRun ? [] : ["Could not resolve all Firebase dependencies: Unavailable"],
+            [
+                "ParleyboxPlugin.Init could not create its ParleyboxReceiver object.",
+                .. canRun ? Array.Empty<string>() : ["Could not resolve all Firebase dependencies: Unavailable"],
+            ],
             host.Log.Select(line => line.Message));
     });
 
