@@ -79,10 +79,19 @@ public static partial class Skein
             json.Append('}');
         }
 
+        // By the key and the value, because a dictionary's untyped walk may yield its entries in another form.
         private static IEnumerator<KeyValuePair<string, object?>> Entries(IDictionary map)
         {
-            foreach (DictionaryEntry entry in map)
-                yield return new(TextOf(entry.Key), entry.Value);
+            var entries = map.GetEnumerator();
+            try
+            {
+                while (entries.MoveNext())
+                    yield return new(TextOf(entries.Key), entries.Value);
+            }
+            finally
+            {
+                (entries as IDisposable)?.Dispose();
+            }
         }
 
         private static void SerializeArray(StringBuilder json, IEnumerable elements)

@@ -23,6 +23,7 @@ public sealed class JsonAuthorityTests
         }
 
         Assert.Equal("\"\\u00e9\"", JsonAuthority.Serialize("é"));
+        Assert.Equal("""{"a":1}""", JsonAuthority.Serialize(new HashMap<string, int> { ["a"] = 1 }));
         Assert.Null(JsonAuthority.DeserializeObject("[1]"));
         Assert.Equal([1L], JsonAuthority.DeserializeArray("[1]"));
     });

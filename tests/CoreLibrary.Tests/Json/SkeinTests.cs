@@ -44,6 +44,8 @@ public sealed class SkeinTests
         { new Version(1, 2), "\"1.2\"" },
         { new SortedList<int, bool> { [-1] = true, [2] = false }, """{"-1":true,"2":false}""" },
         { new HashMap<string, object?> { ["a"] = new object[] { new HashMap<int, int>(), 1 } }, """{"a":[{},1]}""" },
+        { new HashMap<string, int> { ["a"] = 1 }, """{"a":1}""" },
+        { new HashMap<string, object?> { ["a"] = new HashMap<int, string> { [2] = "b" } }, """{"a":{"2":"b"}}""" },
     };
 
     [Theory]
