@@ -79,7 +79,7 @@ public partial class HashMap<TKey, TValue>
                 m_Parent.UnmapWhere(kept, static (kept, key, _) => !kept.Contains(key));
         }
 
-        /// <summary>Every occurrence of an item toggles it, unless the map starts empty.</summary>
+        /// <summary>Toggles each key once, however often the other names it.</summary>
         public void SymmetricExceptWith(IEnumerable<TKey> other)
         {
             if (IsViewOf(Writable(), other))
@@ -88,10 +88,15 @@ public partial class HashMap<TKey, TValue>
                 return;
             }
 
-            var toggles = Count > 0;
-            foreach (var item in other)
+            if (Count == 0)
             {
-                if (!toggles || !Remove(item))
+                UnionWith(other);
+                return;
+            }
+
+            foreach (var item in AsPeer(other) ?? new HashSet<TKey>(other, Comparator))
+            {
+                if (!Remove(item))
                     Add(item);
             }
         }

@@ -113,7 +113,7 @@ public class HashMapModelTests
                 Drop(others);
                 break;
             case Operation.SymmetricExceptWith:
-                map.Keys.MakeWriteProxy().SymmetricExceptWith(other.Keys);
+                map.Keys.MakeWriteProxy().SymmetricExceptWith(overwrite ? others : other.Keys);
                 Toggle(0);
                 break;
         }

@@ -44,13 +44,13 @@ public class HashMapViewTests
     }
 
     [Fact]
-    public void Symmetric_difference_toggles_for_every_occurrence_unless_the_map_is_empty()
+    public void Symmetric_difference_toggles_each_key_once_however_often_it_is_named()
     {
         var keys = _map.Keys.MakeWriteProxy();
 
         keys.SymmetricExceptWith([1, 1, 2, 4, 4]);
-        Assert.Equal([3, 1], keys);
-        Assert.Null(_map[1]);
+        Assert.Equal([4, 3], keys);
+        Assert.Equal(("x", null), (_map[3], _map[4]));
 
         keys.SymmetricExceptWith(_map.Keys);
         keys.SymmetricExceptWith([5, 5]);
