@@ -15,12 +15,7 @@ public partial class HashMap<TKey, TValue>
         if (IsFixedSize || m_LoadLimit >= loadLimit)
             return m_LoadLimit >= loadLimit;
 
-        // For some counts, such as 92, rounding gives a table that takes one entry too few.
-        m_Params.StoreLoadLimit(loadLimit);
-        if (m_Params.CalcLoadLimit() < loadLimit)
-            m_Params.InitialSize = Primes.NextHashableSize(m_Params.InitialSize, m_Params.HashPrime, incr: 1);
-
-        Rehash(m_Params.InitialSize);
+        Rehash(m_Params.InitialSize = m_Params.CalcSizeToHold(loadLimit));
         return m_LoadLimit >= loadLimit;
     }
 
@@ -29,7 +24,7 @@ public partial class HashMap<TKey, TValue>
     {
         m_Params.ResetInitialSize();
         if (m_Count > 0)
-            Rehash(m_Count > m_Params.CalcLoadLimit() ? m_Params.CalcInternalSize(m_Count) : m_Params.InitialSize);
+            Rehash(m_Count > m_Params.CalcLoadLimit() ? m_Params.CalcSizeToHold(m_Count) : m_Params.InitialSize);
         else if (m_Buckets.Length == m_Params.InitialSize)
             Clear();
         else

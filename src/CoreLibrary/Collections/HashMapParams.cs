@@ -80,6 +80,16 @@ public struct HashMapParams
     public readonly int CalcInternalSize(int loadLimit) =>
         Primes.NextHashableSize((int)(loadLimit / LoadFactor), HashPrime);
 
+    /// <summary>
+    /// The table size whose load limit takes this many entries: for some counts, such as 92, that is one step beyond
+    /// <see cref="CalcInternalSize"/>.
+    /// </summary>
+    internal readonly int CalcSizeToHold(int loadLimit)
+    {
+        var size = CalcInternalSize(loadLimit);
+        return CalcLoadLimit(size) < loadLimit ? Primes.NextHashableSize(size, HashPrime, incr: 1) : size;
+    }
+
     /// <summary>Makes the table size for this many entries the initial size, and returns it.</summary>
     public int StoreLoadLimit(int loadLimit) => InitialSize = CalcInternalSize(loadLimit);
 

@@ -43,12 +43,17 @@ public class HashMapTests
     }
 
     [Fact]
-    public void Growable_map_makes_room_for_any_count()
+    public void Growable_map_makes_and_keeps_room_for_any_count()
     {
+        var trimmed = new HashMap<int, int>();
         for (var count = 1; count <= 1500; count++)
         {
             Assert.True(new HashMap<int, int>().EnsureCapacity(count));
             Assert.True(new HashMap<int, int>(new HashMapParams(0, 0.072f)).EnsureCapacity(count));
+
+            trimmed.Add(count, count);
+            trimmed.TrimExcess();
+            Assert.True(trimmed.Capacity >= count, $"{count} entries trimmed to a capacity of {trimmed.Capacity}");
         }
 
         Assert.Equal(92, new HashMap<int, int>([.. Enumerable.Range(1, 92)], null).Count);
