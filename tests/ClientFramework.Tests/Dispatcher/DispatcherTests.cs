@@ -81,6 +81,11 @@ public class DispatcherTests
         host.Quit();
         var late = Assert.Throws<InvalidOperationException>(() => GlobalDispatcher.InvokeAfterEndOfFrame(() => { }));
         Assert.Equal("Setup GlobalContext first.", late.Message);
-        GlobalDispatcher.InvokeAfterDelay(0, () => Assert.Fail("There is no context to run this."));
+
+        // The context component is still there, so only the cleared context keeps this from running.
+        var ran = false;
+        GlobalDispatcher.InvokeAfterDelay(0, () => ran = true);
+        host.Step(3);
+        Assert.False(ran);
     });
 }
