@@ -123,7 +123,10 @@ public sealed partial class EngineRunner(
             if (State == RoundState.Running && (_didSkipTickWait || (_elapsed >= _tickScale && Time.Scale > 0)))
                 Execute();
         }
+    }
 
+    private IEnumerator StopAfterDelay()
+    {
         yield return StopDelay;
         while (IsPaused)
             yield return null;
@@ -131,14 +134,20 @@ public sealed partial class EngineRunner(
         StopEngine();
     }
 
-    // The step that ends a round is neither committed nor drawn.
+    // The step that ends a round is neither committed nor drawn. The delay takes the tick routine's place at once,
+    // because a step made by a press runs outside that routine, which would only see the end in the next frame.
     private void Execute()
     {
         (_elapsed, _didSkipTickWait, _unsteppedStartFrame) = (0, false, null);
-        if (_engine.Tick() == EngineStatus.Stopped || _engine.Process() == EngineStatus.Stopped)
-            State = RoundState.Stopping;
-        else
+        if (_engine.Tick() != EngineStatus.Stopped && _engine.Process() != EngineStatus.Stopped)
+        {
             _engine.Render();
+            return;
+        }
+
+        State = RoundState.Stopping;
+        _engineRoutine?.Stop();
+        _engineRoutine = StartRoutine(StopAfterDelay());
     }
 
     private bool TryLayOutBoard()

@@ -1,3 +1,4 @@
+using _Ashgrove.Systems.Grid;
 using Ashgrove.Content;
 using Ashgrove.Engines;
 using Ashgrove.UI;
@@ -24,6 +25,23 @@ public class GameOverTests
         host.LoseRound();
         Assert.False(IsShown(host, "New best score!"));
     });
+
+    [Theory]
+    [InlineData(Key.Right)]
+    [InlineData(Key.Up)]
+    public void The_round_stops_one_second_after_the_collision_also_when_the_first_step_makes_it(Key start) =>
+        Launch.Cold(host =>
+        {
+            host.Boot();
+            host.Runner.WallSpawnType = WallSpawnType.Edges;
+            host.The<GridManager>().Width = 5;
+            host.LoseRound();
+            host.Press(Key.Escape);
+
+            host.Press(start);
+            host.StepUntil(() => host.Runner.State == RoundState.Stopping);
+            Assert.Equal(1, SecondsUntil(host, () => host.Runner.State == RoundState.Over), precision: 3);
+        });
 
     [Fact]
     public void Presses_count_again_after_two_seconds_and_the_first_lays_the_board_out() => Launch.Cold(host =>
