@@ -57,7 +57,7 @@ public sealed class SnakeSpawnSubsystem : Subsystem
 
     private List<CellData> LayOut(CellData head)
     {
-        var backwards = _initialSpawnDirection;
+        var (backwards, blocked) = (_initialSpawnDirection, Direction.None);
         head.Face(DirectionMap.GetOppositeDirection(backwards));
         List<CellData> cells = [head];
         while (cells.Count < InitialSpawnLength && DirectionMap.IsMovement(backwards))
@@ -65,18 +65,18 @@ public sealed class SnakeSpawnSubsystem : Subsystem
             if (Grid.GetNextVacantCell(cells[^1], backwards) is not { } next
                 || cells.Exists(cell => cell.Coordinates == next.Coordinates))
             {
-                backwards = DirectionMap.NextDirectionPriority(backwards);
+                (blocked, backwards) = (backwards, DirectionMap.NextDirectionPriority(backwards));
                 continue;
             }
 
+            // A turned head moves away from the last way blocked at it: a second turn mustn't aim it at the first.
+            if (cells.Count == 1 && blocked != Direction.None)
+                head.NextDirection = DirectionMap.GetOppositeDirection(blocked);
             next.Face(DirectionMap.GetOppositeDirection(backwards));
             cells[^1].CurrentDirection = next.NextDirection;
             cells.Add(next);
         }
 
-        // Two turns at the head would leave it facing its own neck.
-        if (head.NextDirection == DirectionMap.GetOppositeDirection(head.CurrentDirection))
-            head.Face(head.CurrentDirection);
         return cells;
     }
 

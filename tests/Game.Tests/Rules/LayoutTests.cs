@@ -23,6 +23,39 @@ public class LayoutTests
         Assert.Equal(expected, string.Join(' ', snake.Cells.Select(cell => $"{cell.Segment}{cell.Coordinates}")));
     });
 
+    // Each cell reads: where it is, the way the snake entered it, the way it leaves it towards the head.
+    [Theory]
+    [InlineData(1, 6, 4, false, "(1, 6) Right Right, (0, 6) Up Right, (0, 5) Up Up, (0, 4) Up Up")]
+    [InlineData(1, 6, 3, true, "(1, 6) Up Right, (1, 5) Up Up, (1, 4) Up Up")]
+    [InlineData(1, 1, 3, true, "(1, 1) Left Up, (2, 1) Left Left, (3, 1) Left Left")]
+    public void A_turn_is_entered_from_the_new_leg_and_the_head_leaves_away_from_the_last_blocked_way(
+        int x, int y, int length, bool hasWalls, string expected) => Launch.Run(host =>
+    {
+        var (_, snake, _) = Start(host, config =>
+        {
+            (config.SnakeSpawnX, config.SnakeSpawnY, config.SpawnDirection) = (x, y, Direction.Left);
+            (config.InitialSpawnLength, config.MovementWrappingEnabled) = (length, false);
+            config.WallSpawnType = hasWalls ? WallSpawnType.Edges : WallSpawnType.None;
+        });
+
+        Assert.Equal(expected, string.Join(", ", snake.Cells.Select(cell =>
+            $"{cell.Coordinates} {cell.CurrentDirection} {cell.NextDirection}")));
+    });
+
+    [Fact]
+    public void A_head_laid_in_a_walled_corner_first_moves_into_the_free_cell() => Launch.Run(host =>
+    {
+        var (engine, snake, _) = Start(host, config =>
+        {
+            (config.SnakeSpawnX, config.SnakeSpawnY, config.InitialSpawnLength) = (1, 1, 3);
+            (config.WallSpawnType, config.MovementWrappingEnabled) = (WallSpawnType.Edges, false);
+        });
+
+        engine.Tick();
+        Assert.Equal(EngineStatus.Continued, engine.Process());
+        Assert.Equal(new Vector2Int(1, 2), snake.Cells[0].Coordinates);
+    });
+
     [Fact]
     public void A_snake_longer_than_the_board_never_lies_on_itself() => Launch.Run(host =>
     {
