@@ -15,9 +15,29 @@ public static class Skins
 
     public static SegmentRenderableDefinition Snake { get; } = new()
     {
-        Head = new(SnakeArt.Head),
+        Head = HeadFacingItsWayOut(SnakeArt.Head),
         Body = new(SnakeArt.Body),
         BodyCorner = new(SnakeArt.Bend),
         Tail = new(SnakeArt.Tail),
     };
+
+    // A head shows no bend: in each it faces the side it leaves by, which is the way of its next move.
+    private static SegmentRenderableSettingsGroup HeadFacingItsWayOut(SpriteReference head)
+    {
+        var straight = new SegmentRenderableSettingsGroup(head);
+        return new(head)
+        {
+            UpLeft = Facing(Direction.UpLeft, straight.Left),
+            UpRight = Facing(Direction.UpRight, straight.Right),
+            DownLeft = Facing(Direction.DownLeft, straight.Left),
+            DownRight = Facing(Direction.DownRight, straight.Right),
+            LeftUp = Facing(Direction.LeftUp, straight.Up),
+            LeftDown = Facing(Direction.LeftDown, straight.Down),
+            RightUp = Facing(Direction.RightUp, straight.Up),
+            RightDown = Facing(Direction.RightDown, straight.Down),
+        };
+
+        RenderableSettings Facing(Direction bend, RenderableSettings way) =>
+            new(bend, way.rotation) { spriteReference = way.spriteReference };
+    }
 }
