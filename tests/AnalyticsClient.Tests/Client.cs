@@ -41,8 +41,29 @@ internal static class Client
 
     public static void Log(string names) => Array.ForEach(names.Split(' '), Halvane.LogEvent);
 
+    /// <summary>The errors that <see cref="LogUnwritable"/> is reported with, in order.</summary>
+    public static string[] UnwritableReports => [nameof(InsufficientExecutionStackException), nameof(FormatException)];
+
+    /// <summary>Logs "loop", whose attributes contain themselves, and "unprintable", whose value has no text.</summary>
+    public static void LogUnwritable()
+    {
+        var loop = new Dictionary<string, object?>();
+        loop["self"] = loop;
+        Halvane.Advanced.LogEvent("loop", loop);
+        Halvane.Advanced.LogEvent("unprintable", new Dictionary<string, object?> { ["value"] = new Unprintable() });
+    }
+
+    /// <summary>Each line of the log: the kind of its error, or else its text.</summary>
+    public static string[] Reports(this HeadlessHost host) =>
+        [.. host.Log.Select(line => line.Exception?.GetType().Name ?? line.Message)];
+
     public static string NamesIn(string queueFile) => Parse(File.ReadAllText(queueFile)).Names();
 
     private static JsonObject[] Parse(string json) =>
         [.. Assert.IsType<JsonArray>(JsonNode.Parse(json)).Cast<JsonObject>()];
+
+    private sealed class Unprintable
+    {
+        public override string ToString() => throw new FormatException("No text for this value.");
+    }
 }

@@ -21,10 +21,10 @@ internal sealed partial class LogQueue
     public void BlitToDisk(bool clear)
     {
         List<Log> logs = [.. m_Pending.SelectMany(upload => upload.Logs), .. m_Queued];
-        if (logs.Count > 0)
+        // By way of the backend's own writer, so that a value arrives alike from a file and from memory.
+        if (logs.Count > 0 && WriteJson(logs, () => Skein.Serialize(logs), Skein.Serialize) is { } json)
         {
-            // By way of the backend's own writer, so that a value arrives alike from a file and from memory.
-            if (!Filesystem.TryWriteJson(NextFreePath(), Skein.Deserialize(Skein.Serialize(logs))))
+            if (!Filesystem.TryWriteJson(NextFreePath(), Skein.Deserialize(json)))
                 return;
 
             StopLoadingFromDisk();

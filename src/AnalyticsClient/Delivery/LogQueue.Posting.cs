@@ -65,6 +65,10 @@ internal sealed partial class LogQueue
 
         if (Send(m_Queued, endpoints) is not { } request)
         {
+            // Where no log could be written, each has been reported and dropped, and no upload was due.
+            if (m_Queued.Count == 0)
+                return;
+
             Report(nameof(PostQueueNow));
             ExplicitEgressFailed(onFailure);
             return;
@@ -118,6 +122,9 @@ internal sealed partial class LogQueue
     {
         if (Send(m_Queued, endpoints) is { } request)
             return BeginUpload(request, endpoints);
+
+        if (m_Queued.Count == 0)
+            return null;
 
         // What makes no request would block the queue for good.
         m_Queued.RemoveRange(0, GoAsBatch(m_Queued, endpoints) ? m_Queued.Count : 1);

@@ -21,17 +21,34 @@ internal sealed partial class LogQueue
             return WebRequests.Succeeded(request);
     }
 
-    /// <summary>Sends all of the logs as a batch, or else the first of them.</summary>
-    private WebRequest? Send(List<Log> logs, in Endpoints endpoints)
+    /// <summary>
+    /// Sends all of the logs as a batch, or else the first of them. Null where no request could be made, and also where
+    /// no log could be written, which leaves the list empty.
+    /// </summary>
+    private WebRequest? Send(List<Log> logs, Endpoints endpoints)
+    {
+        var body = WriteJson(logs, () => Body(logs, endpoints), log => JsonAuthority.Serialize(log, m_StringBob));
+        if (body is null)
+            return null;
+
+        return GoAsBatch(logs, endpoints) ? endpoints.SendBatch(body) : endpoints.SendLog(body);
+    }
+
+    private string Body(List<Log> logs, in Endpoints endpoints)
     {
         if (!GoAsBatch(logs, endpoints))
-            return endpoints.SendLog(JsonAuthority.Serialize(logs[0], m_StringBob));
+            return JsonAuthority.Serialize(logs[0], m_StringBob);
 
         var batch = InternalPools.GetMap();
         batch[BATCH_KEY] = logs;
-        var json = JsonAuthority.Serialize(batch, m_StringBob);
-        InternalPools.Return(batch);
-        return endpoints.SendBatch(json);
+        try
+        {
+            return JsonAuthority.Serialize(batch, m_StringBob);
+        }
+        finally
+        {
+            InternalPools.Return(batch);
+        }
     }
 
     /// <summary>Moves the waiting logs in flight, behind the request that was just made of them.</summary>

@@ -109,5 +109,48 @@ internal sealed partial class LogQueue(string logDirectory, TimeInterval postInt
             ExpeditePostingQueue();
     }
 
+    /// <summary>
+    /// What <paramref name="write"/> makes of the logs, or null when none is left. A log that can't be written would
+    /// fail every request and every file that holds it: each one is reported, and leaves the list and the queue.
+    /// </summary>
+    private string? WriteJson(List<Log> logs, Func<string> write, Func<Log, string> writeOne)
+    {
+        if (Attempt(write, out var json) is null)
+            return json;
+
+        // Rare enough to look for the culprits one by one.
+        HashSet<Log> unwritable = new(ReferenceEqualityComparer.Instance);
+        foreach (var log in logs)
+        {
+            if (Attempt(() => writeOne(log), out _) is not { } error)
+                continue;
+
+            Murmur.NFE(error);
+            unwritable.Add(log);
+        }
+
+        logs.RemoveAll(unwritable.Contains);
+        m_Queued.RemoveAll(unwritable.Contains);
+        return logs.Count == 0 ? null : write();
+    }
+
+    /// <summary>
+    /// The error that <paramref name="write"/> raised, if any. It is handled after the catch block, which runs on top
+    /// of the failed write's frames: a map that contains itself has used up nearly all of the stack there.
+    /// </summary>
+    private static Exception? Attempt(Func<string> write, out string? json)
+    {
+        try
+        {
+            json = write();
+            return null;
+        }
+        catch (Exception exception)
+        {
+            json = null;
+            return exception;
+        }
+    }
+
     private void Report(string context) => Murmur.NFE(new VyrClientException(this, context));
 }

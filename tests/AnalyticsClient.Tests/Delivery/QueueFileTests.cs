@@ -108,6 +108,27 @@ public sealed class QueueFileTests : IDisposable
     });
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_log_that_cannot_be_written_is_left_out_of_the_queue_file(bool atQuit) => Launch.Cold(host =>
+    {
+        host.StartClient(_backend);
+        if (atQuit)
+            host.GoToBackground();
+        Client.Log("a");
+        Client.LogUnwritable();
+        Client.Log("b");
+        if (atQuit)
+            host.Quit();
+        else
+            host.GoToBackground();
+
+        Assert.Equal("s a b", Client.NamesIn(Client.QueueFiles[^1]));
+        Assert.Equal(atQuit, Halvane.Advanced.IsCollectionDisabled);
+        Assert.Equal(Client.UnwritableReports, host.Reports());
+    });
+
+    [Theory]
     [InlineData("", true, "s kept", null)]
     [InlineData("[{\"name\":", true, "s kept", null)]
     [InlineData("{\"name\":\"no list\"}", true, "s kept", null)]

@@ -56,6 +56,25 @@ public sealed class UploadTests : IDisposable
     });
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_log_that_cannot_be_written_is_reported_and_dropped_alone(bool sendsAtOnce) => Launch.Cold(host =>
+    {
+        host.StartClient(_backend);
+        Client.Log("a");
+        Client.LogUnwritable();
+        Client.Log("b");
+        if (sendsAtOnce)
+            Halvane.SendLogsNow();
+        host.Deliver();
+        Client.Log("c");
+        host.Deliver();
+
+        Assert.Equal("s a b c", _backend.Logs().Names());
+        Assert.Equal(Client.UnwritableReports, host.Reports());
+    });
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_failed_upload_waits_again_whenever_an_overlapping_one_succeeds(bool failsFirst) => Launch.Cold(host =>
