@@ -45,6 +45,10 @@ public static partial class Filesystem
         return File.Exists(path) ? [new FileInfo(path)] : [];
     }
 
+    /// <summary>Whether a path names the sibling that a write fills before its rename, which a crash may leave.</summary>
+    public static bool IsTemporarySibling(string path) =>
+        path.EndsWith(AtomicFile.TemporarySuffix, StringComparison.Ordinal);
+
     /// <summary>A path in the cache folder.</summary>
     public static string GetTempPath(string filename = "")
     {
