@@ -80,7 +80,12 @@ internal sealed partial class LogQueue
 
             yield return null;
             if (!Filesystem.TryReadJson(path, out JsonArray? logs))
+            {
+                // A write that was cut off before its rename: nothing will ever complete it.
+                if (Filesystem.IsTemporarySibling(path))
+                    Filesystem.TryDeletePath(path);
                 continue;
+            }
 
             yield return null;
             if (!TryReceive(logs))

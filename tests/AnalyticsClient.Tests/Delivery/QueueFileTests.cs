@@ -150,6 +150,21 @@ public sealed class QueueFileTests : IDisposable
             Assert.All(host.Log, line => Assert.Contains(report ?? "", line.Message));
         });
 
+    [Theory]
+    [InlineData("[{\"name\":\"whole\"}]", "s whole kept")]
+    [InlineData("[{\"name\":", "s kept")]
+    public void A_temporary_file_is_delivered_when_whole_and_removed_when_cut_off(string text, string sent) =>
+        Launch.Cold(host =>
+        {
+            AtomicFile.Write(Path.Join(host.DataFolder, "vyr/logs/1" + AtomicFile.TemporarySuffix), text);
+            AtomicFile.Write(Path.Join(host.DataFolder, "vyr/logs/2"), """[{"name":"kept"}]""");
+            host.StartClient(_backend);
+            host.Deliver();
+
+            Assert.Equal(sent, _backend.Logs().Names());
+            Assert.Empty(Client.QueueFiles);
+        });
+
     /// <summary>What a second launch on the folder delivers.</summary>
     private IReadOnlyList<JsonObject> Relaunch()
     {
