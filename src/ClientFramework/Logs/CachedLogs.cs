@@ -47,7 +47,10 @@ public sealed class CachedLogs<TKey, TEntry>
         }
     }
 
-    /// <summary>The oldest entry. If that can't be read it leaves the queue, not the disk, and this is null.</summary>
+    /// <summary>
+    /// The oldest entry. If that can't be read it leaves the queue, and this is null; its file stays, unless a cut-off
+    /// write left it.
+    /// </summary>
     public TEntry? Peek()
     {
         if (!_LogPaths.TryPeek(out var path))
@@ -86,6 +89,16 @@ public sealed class CachedLogs<TKey, TEntry>
     }
 
     private TEntry? Read(string path)
+    {
+        var entry = Deserialize(path);
+
+        // A write that was cut off before its rename: nothing will ever complete it.
+        if (entry is null && ObjectSerializer.IsTemporary(path))
+            FileUtils.Delete(path);
+        return entry;
+    }
+
+    private TEntry? Deserialize(string path)
     {
         try
         {

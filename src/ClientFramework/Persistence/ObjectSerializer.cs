@@ -12,6 +12,9 @@ public static class ObjectSerializer
 
     private static bool _DidLogError;
 
+    /// <summary>Whether a path names the sibling of an atomic write, which a crash before its rename leaves.</summary>
+    internal static bool IsTemporary(string path) => path.EndsWith(TemporarySuffix, StringComparison.Ordinal);
+
     public static bool Serialize(string path, object record, bool atomic = false) =>
         WriteText(path, RecordJson.Write(record), atomic);
 

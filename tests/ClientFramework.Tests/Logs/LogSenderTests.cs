@@ -106,6 +106,24 @@ public sealed class LogSenderTests : IDisposable
         Assert.Equal(["1.log"], host.FilesIn("Queue"));
     });
 
+    [Theory]
+    [InlineData("""{"Key":1,"Text":"whole"}""", "whole b c")]
+    [InlineData("""{"Key":""", "b c")]
+    public void Entry_under_its_temporary_name_is_sent_when_whole_and_removed_when_cut_off(string json, string sent) =>
+        Framework.Run(_folder, host =>
+        {
+            new Sender(_server.Address, sendReports: false).Log(2, "b");
+            File.WriteAllText(_folder["data/Queue/1.log.dmw"], json);
+
+            var sender = new Sender(_server.Address);
+            host.AwaitRequests();
+            sender.Log(3, "c");
+            host.AwaitRequests();
+
+            Assert.Equal(sent, string.Join(' ', Received));
+            Assert.Empty(host.FilesIn("Queue"));
+        });
+
     private sealed class Entry : ICachedLogEntry<long>
     {
         public long Key { get; set; }
